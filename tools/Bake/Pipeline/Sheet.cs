@@ -1,0 +1,112 @@
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Brackenvole.Bake.Pipeline;
+
+/// <summary>
+/// One texture of an atlas. The game loads a texture at its first use, so a sheet holds pictures that are seen together.
+/// </summary>
+sealed class Sheet(string atlas, string name, float density, Func<IEnumerable<Picture>> pictures) : Recipe($"{atlas}/{name}")
+{
+    const int MaxSide = 4096;
+
+    // Each picture's outermost pixels are repeated this far, so that filtering never reaches a neighbour.
+    const int Bleed = 1;
+
+    sealed record Cutout(Picture Picture, SKBitmap Bitmap, SKRectI Used)
+    {
+        public SKPointI Place { get; set; }
+    }
+
+    public override IEnumerable<(string Path, byte[] Content)> Make()
+    {
+        var cutouts = pictures().Select(Cut).ToList();
+        using var texture = new SKBitmap(Pack(cutouts));
+        texture.Erase(SKColors.Empty);
+        var index = new StringBuilder($"sheet|{Name}|{texture.Width}|{texture.Height}\n");
+        foreach (var cutout in cutouts)
+        {
+            CopyPixels(cutout, texture);
+            index.Append(IndexLine(cutout, mirrored: false));
+            if (cutout.Picture.MirroredAs is not null) index.Append(IndexLine(cutout, mirrored: true));
+            cutout.Bitmap.Dispose();
+        }
+        using var pixels = texture.PeekPixels();
+        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
+        return [($"{Name}.png", png.ToArray()), ($"{atlas}.atlas", Encoding.UTF8.GetBytes(index.ToString()))];
+    }
+
+    public override SKImage ContactSheet() => Pipeline.ContactSheet.Of([.. pictures()], density);
+
+    Cutout Cut(Picture picture)
+    {
+        var bitmap = picture.Render(density);
+        var whole = SKRectI.Create(bitmap.Width, bitmap.Height);
+        return new Cutout(picture, bitmap, picture.Border == default ? SKRectI.Intersect(VisibleBounds(picture, bitmap), whole) : whole);
+    }
+
+    static SKRectI VisibleBounds(Picture picture, SKBitmap bitmap)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        var (width, height) = (bitmap.Width, bitmap.Height);
+        var bounds = new SKRectI(width, height, 0, 0);
+        for (var y = 0; y < height; y++)
+        {
+            var row = pixels.Slice(y * width, width);
+            var first = row.IndexOfAnyExcept(0u);
+            if (first < 0) continue;
+            bounds = new SKRectI(Math.Min(bounds.Left, first), Math.Min(bounds.Top, y), Math.Max(bounds.Right, row.LastIndexOfAnyExcept(0u) + 1), y + 1);
+        }
+        if (bounds.Bottom == 0) throw new InvalidOperationException($"The picture \"{picture.Name}\" is empty.");
+        return SKRectI.Inflate(bounds, 1, 1);
+    }
+
+    /// <summary>Lays the cutouts out on shelves, tallest first, in a roughly square texture.</summary>
+    SKImageInfo Pack(List<Cutout> cutouts)
+    {
+        static SKSizeI Cell(Cutout cutout) => new(cutout.Used.Width + 2 * Bleed, cutout.Used.Height + 2 * Bleed);
+
+        var area = cutouts.Sum(cutout => (double)Cell(cutout).Width * Cell(cutout).Height);
+        var limit = Math.Max(cutouts.Max(cutout => Cell(cutout).Width), Math.Min(MaxSide, (int)Math.Sqrt(area * 1.15)));
+        var (x, y, width, height) = (0, 0, 0, 0);
+        foreach (var cutout in cutouts.OrderByDescending(cutout => cutout.Used.Height))
+        {
+            var cell = Cell(cutout);
+            if (x + cell.Width > limit) (x, y) = (0, height);
+            cutout.Place = new SKPointI(x + Bleed, y + Bleed);
+            x += cell.Width;
+            (width, height) = (Math.Max(width, x), Math.Max(height, y + cell.Height));
+        }
+        if (Math.Max(width, height) > MaxSide) throw new InvalidOperationException($"The sheet \"{Name}\" needs {width} x {height} pixels; split it.");
+        return new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+    }
+
+    static void CopyPixels(Cutout cutout, SKBitmap texture)
+    {
+        var (used, place) = (cutout.Used, cutout.Place);
+        var source = MemoryMarshal.Cast<byte, uint>(cutout.Bitmap.GetPixelSpan());
+        var target = MemoryMarshal.Cast<byte, uint>(texture.GetPixelSpan());
+        var (sourceWidth, targetWidth) = (cutout.Bitmap.Width, texture.Width);
+        for (var y = -Bleed; y < used.Height + Bleed; y++)
+        {
+            var from = source.Slice((used.Top + Math.Clamp(y, 0, used.Height - 1)) * sourceWidth + used.Left, used.Width);
+            var to = target.Slice((place.Y + y) * targetWidth + place.X - Bleed, used.Width + 2 * Bleed);
+            to[..Bleed].Fill(from[0]);
+            from.CopyTo(to[Bleed..]);
+            to[^Bleed..].Fill(from[^1]);
+        }
+    }
+
+    static string IndexLine(Cutout cutout, bool mirrored)
+    {
+        var (picture, bitmap, used) = cutout;
+        var (across, down) = (picture.Width / bitmap.Width, picture.Height / bitmap.Height);
+        var (left, top, right, bottom) = picture.Border;
+        if (mirrored) (left, right) = (right, left);
+        var usedLeft = mirrored ? bitmap.Width - used.Right : used.Left;
+        return string.Join('|',
+            mirrored ? picture.MirroredAs : picture.Name, cutout.Place.X, cutout.Place.Y, used.Width, used.Height,
+            picture.Width, picture.Height, usedLeft * across, (bitmap.Height - used.Bottom) * down, used.Width * across, used.Height * down,
+            mirrored ? 1 : 0, left, top, right, bottom) + "\n";
+    }
+}
