@@ -1,4 +1,5 @@
 using Brackenvole.Engine.Drawing;
+using Brackenvole.Engine.Input;
 using Brackenvole.Engine.Scene;
 
 namespace Brackenvole.Engine.Hosting;
@@ -10,7 +11,8 @@ public sealed partial class Runtime
     public void Step()
     {
         GameTime.Advance();
-        // SLOT take queued input
+        Controls.Take(Input);
+        MainThread.RunDue();
 
         // SLOT widget input
 

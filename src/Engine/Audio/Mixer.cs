@@ -1,0 +1,109 @@
+namespace Brackenvole.Engine.Audio;
+
+/// <summary>Sums what the channels play into one mono signal. The host may pull it from any thread.</summary>
+public sealed class Mixer
+{
+    public const int SampleRate = 32000;
+
+    const int MaxOneShots = 32;
+
+    readonly Lock _lock = new();
+    readonly List<Voice> _voices = [];
+    readonly Limiter _limiter = new();
+
+    public static Mixer Main { get; private set; } = new();
+
+    /// <summary>The master volume, from 0 to 1.</summary>
+    public float Volume { get; set; } = 1;
+
+    /// <summary>Holds every sound where it is.</summary>
+    public bool Paused { get; set; }
+
+    /// <summary>Raised on the main thread whenever a clip begins.</summary>
+    public event Action<SoundClip>? Started;
+
+    /// <summary>Fills the buffer with the next samples, each between -1 and 1.</summary>
+    public void Mix(Span<float> output)
+    {
+        output.Clear();
+        if (Paused) return;
+        lock (_lock)
+        {
+            foreach (var voice in _voices) voice.AddTo(output);
+            Skip(output.Length);
+            _limiter.Apply(output);
+        }
+        foreach (ref var sample in output) sample *= Volume;
+    }
+
+    /// <summary>Lets time pass unheard, for a host without a sound device.</summary>
+    public void Skip(int samples)
+    {
+        if (Paused) return;
+        lock (_lock)
+        {
+            foreach (var voice in _voices) voice.Advance(samples);
+            _voices.RemoveAll(static voice => voice.HasEnded);
+        }
+    }
+
+    internal void Play(SoundChannel channel, SoundClip clip)
+    {
+        lock (_lock)
+        {
+            if (TrackOf(channel) is { IsPaused: true } paused)
+            {
+                paused.IsPaused = false;
+                return;
+            }
+            StopTrack(channel);
+            _voices.Add(new Voice(channel, clip, isOneShot: false));
+        }
+        Started?.Invoke(clip);
+    }
+
+    internal void PlayOnce(SoundChannel channel, SoundClip clip, float volume)
+    {
+        lock (_lock)
+        {
+            // Copies of a clip that begin together are only one louder copy, which would drown everything else.
+            var (oldest, count) = ((Voice?)null, 0);
+            foreach (var voice in _voices)
+            {
+                if (!voice.IsOneShot) continue;
+                if (voice.Channel == channel && voice.Clip == clip && voice.Position == 0)
+                {
+                    voice.Volume = MathF.Max(voice.Volume, volume);
+                    return;
+                }
+                oldest ??= voice;
+                count++;
+            }
+            if (count == MaxOneShots) _voices.Remove(oldest!);
+            _voices.Add(new Voice(channel, clip, isOneShot: true) { Volume = volume });
+        }
+        Started?.Invoke(clip);
+    }
+
+    internal void Pause(SoundChannel channel)
+    {
+        lock (_lock) TrackOf(channel)?.IsPaused = true;
+    }
+
+    internal void Stop(SoundChannel channel)
+    {
+        lock (_lock) _voices.RemoveAll(voice => voice.Channel == channel);
+    }
+
+    internal void StopTrack(SoundChannel channel)
+    {
+        lock (_lock) _voices.RemoveAll(voice => voice.Channel == channel && !voice.IsOneShot);
+    }
+
+    internal bool IsPlaying(SoundChannel channel)
+    {
+        lock (_lock) return _voices.Exists(voice => voice.Channel == channel && !voice.IsPaused);
+    }
+
+    Voice? TrackOf(SoundChannel channel) => _voices.Find(voice => voice.Channel == channel && !voice.IsOneShot);
+}

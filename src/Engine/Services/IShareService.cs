@@ -1,0 +1,17 @@
+namespace Brackenvole.Engine.Services;
+
+/// <summary>Hands a message to another application.</summary>
+public interface IShareService
+{
+    void Share(string subject, string text);
+}
+
+/// <summary>Sharing on a desktop: the message goes to the clipboard, and the player is told so.</summary>
+public sealed class ClipboardShare : IShareService
+{
+    public void Share(string subject, string text)
+    {
+        Outside.Clipboard.Text = $"{subject}\n{text}";
+        Outside.TellPlayer("The message was copied to the clipboard.");
+    }
+}
