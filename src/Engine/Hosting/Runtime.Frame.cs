@@ -1,6 +1,8 @@
 using Brackenvole.Engine.Drawing;
 using Brackenvole.Engine.Input;
 using Brackenvole.Engine.Scene;
+using Brackenvole.Engine.Sprites;
+using Brackenvole.Engine.Tweens;
 
 namespace Brackenvole.Engine.Hosting;
 
@@ -16,14 +18,14 @@ public sealed partial class Runtime
 
         // SLOT widget input
 
-        // SLOT stage touches
+        Stage.Deliver(Controls.Touches);
 
         World.Run(Notification.Start);
         World.Run(Notification.Update);
-        // SLOT stage update signal
+        Stage.Update();
 
         Routines.Tick();
-        // SLOT property tweens
+        Motion.AdvanceAll();
 
         World.Run(Notification.LateUpdate);
         World.DestroyDoomed();
@@ -33,7 +35,7 @@ public sealed partial class Runtime
     public void Draw(DrawList list)
     {
         list.Clear();
-        // SLOT stage drawing
+        Stage.Draw(list);
 
         // SLOT widget drawing
     }

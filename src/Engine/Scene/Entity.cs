@@ -1,7 +1,9 @@
+using Brackenvole.Engine.Tweens;
+
 namespace Brackenvole.Engine.Scene;
 
 /// <summary>A named place in the scene's tree that carries components. Its y grows upwards.</summary>
-public sealed partial class Entity
+public sealed partial class Entity : IPlaced
 {
     readonly List<Entity> _children = [];
     readonly List<Component> _components = [];

@@ -1,0 +1,16 @@
+using Brackenvole.Engine.Input;
+
+namespace Brackenvole.Engine.Sprites;
+
+/// <summary>Takes touches on the stage. Their positions are in points from the screen's centre, whatever the camera does.</summary>
+public interface ITouchTarget
+{
+    /// <summary>Answers true to claim the touch: nobody else is asked, and only this target hears the rest of it.</summary>
+    bool HandleSingleTouchBegan(Touch touch);
+
+    void HandleSingleTouchMoved(Touch touch);
+
+    void HandleSingleTouchEnded(Touch touch);
+
+    void HandleSingleTouchCanceled(Touch touch);
+}

@@ -1,0 +1,63 @@
+using Brackenvole.Engine.Drawing;
+using Brackenvole.Engine.Hosting;
+using Brackenvole.Engine.Input;
+
+namespace Brackenvole.Engine.Sprites;
+
+public static partial class Stage
+{
+    static List<ITouchTarget> s_targets = [];
+    static ITouchTarget? s_claimant;
+
+    /// <summary>The target added last is asked first. A container enters the stage before its children, so they come before it.</summary>
+    public static void AddTouchTarget(ITouchTarget target)
+    {
+        if (!s_targets.Contains(target)) s_targets.Add(target);
+    }
+
+    public static void RemoveTouchTarget(ITouchTarget target)
+    {
+        s_targets.Remove(target);
+        if (s_claimant == target) s_claimant = null;
+    }
+
+    internal static void Deliver(ReadOnlySpan<Touch> touches)
+    {
+        foreach (var touch in touches)
+        {
+            try
+            {
+                Deliver(new Touch(touch.Phase, (touch.Position - Screen.Bounds.Centre) / DisplayScale, touch.Delta / DisplayScale));
+            }
+            catch (Exception error) when (Log.Survives(error))
+            {
+                Log.Error(error);
+            }
+        }
+    }
+
+    static void Deliver(Touch touch)
+    {
+        var claimant = s_claimant;
+        if (touch.Phase != TouchPhase.Moved) s_claimant = null;
+        switch (touch.Phase)
+        {
+            case TouchPhase.Began: Offer(touch); break;
+            case TouchPhase.Moved: claimant?.HandleSingleTouchMoved(touch); break;
+            case TouchPhase.Ended: claimant?.HandleSingleTouchEnded(touch); break;
+            case TouchPhase.Cancelled: claimant?.HandleSingleTouchCanceled(touch); break;
+        }
+    }
+
+    // A target may add or remove targets, itself included, while it is asked.
+    static void Offer(Touch touch)
+    {
+        for (var i = s_targets.Count - 1; i >= 0; i = Math.Min(i, s_targets.Count) - 1)
+        {
+            var target = s_targets[i];
+            if (!target.HandleSingleTouchBegan(touch)) continue;
+            if (s_targets.Contains(target)) s_claimant = target;
+            return;
+        }
+    }
+}
