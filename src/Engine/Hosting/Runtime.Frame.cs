@@ -3,6 +3,7 @@ using Brackenvole.Engine.Input;
 using Brackenvole.Engine.Scene;
 using Brackenvole.Engine.Sprites;
 using Brackenvole.Engine.Tweens;
+using Brackenvole.Engine.Widgets;
 
 namespace Brackenvole.Engine.Hosting;
 
@@ -16,7 +17,7 @@ public sealed partial class Runtime
         Controls.Take(Input);
         MainThread.RunDue();
 
-        // SLOT widget input
+        MenuInput.Route();
 
         Stage.Deliver(Controls.Touches);
 
@@ -37,6 +38,6 @@ public sealed partial class Runtime
         list.Clear();
         Stage.Draw(list);
 
-        // SLOT widget drawing
+        MenuRoot.Draw(list);
     }
 }
