@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using System.Globalization;
+using Brackenvole.Playtest.Verbs;
+
+CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+var root = new RootCommand("Plays the game without a person. A verb's last line is a JSON object with its figures.");
+foreach (var verb in Verb.All()) root.Add(verb);
+return root.Parse(args).Invoke();

@@ -1,0 +1,67 @@
+using System.Runtime.InteropServices;
+using Brackenvole.Desktop.Services;
+using Brackenvole.Engine.Hosting;
+using SDL;
+
+namespace Brackenvole.Desktop;
+
+/// <summary>Runs a game in a window, from its start to its orderly end.</summary>
+static class DesktopHost
+{
+    static readonly PosixSignal[] QuitSignals = [PosixSignal.SIGINT, PosixSignal.SIGTERM, PosixSignal.SIGHUP];
+
+    /// <returns>The exit code.</returns>
+    public static int Run(HostSetup setup, Action buildScene)
+    {
+        var stop = new CancellationTokenSource();
+        var signals = Array.ConvertAll(QuitSignals, signal => PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            stop.Cancel();
+        }));
+        var hasDisplay = OpenDisplay();
+        try
+        {
+            if (!hasDisplay) throw new StartFailure("The game needs a display, and none was found.");
+            return Play(setup with { ConnectServices = SystemServices.Connect + setup.ConnectServices }, buildScene, stop.Token) ? 0 : 1;
+        }
+        catch (StartFailure failure)
+        {
+            // The message box waits for the player, and a signal must be able to end that.
+            Array.ForEach(signals, signal => signal.Dispose());
+            Console.Error.WriteLine(failure.Message);
+            if (setup.Settings.ContainsKey(Settings.Logging) && failure.InnerException is { } cause) Console.Error.WriteLine(cause);
+            if (hasDisplay) SystemServices.ShowMessage(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, failure.Message);
+            return 1;
+        }
+        finally
+        {
+            SDL_Quit();
+            GC.KeepAlive(signals);
+        }
+    }
+
+    /// <returns>Whether the game was saved at its end.</returns>
+    static bool Play(HostSetup setup, Action buildScene, CancellationToken stop)
+    {
+        // Loading the game and bringing up the graphics driver take about as long as each other, so they overlap.
+        var starting = Task.Run(() => Runtime.Start(setup, buildScene), CancellationToken.None);
+        using var window = new GameWindow(setup.Resources);
+        using var speaker = new Speaker();
+        using var game = starting.GetAwaiter().GetResult();
+        new GameLoop(game, window, speaker).Run(stop);
+        return game.Quit();
+    }
+
+    static bool OpenDisplay()
+    {
+        SDL_SetAppMetadata(GameWindow.Title, default, "org.example.brackenvole");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+
+        // Without a display SDL falls back on a driver that shows nothing, which is only good when it was asked for.
+        var driverWasChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
+        return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && (driverWasChosen || SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev"));
+    }
+}

@@ -1,0 +1,82 @@
+using Brackenvole.Engine.Drawing;
+using Brackenvole.Engine.Geometry;
+using SDL;
+
+namespace Brackenvole.Desktop.Drawing;
+
+/// <summary>Sends a draw list to an SDL renderer, which it owns.</summary>
+sealed unsafe class Painter : IDisposable
+{
+    public const SDL_BlendMode Blending = SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
+
+    static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
+
+    readonly TextureStore _textures;
+    Vertex[] _vertices = [];
+    int[] _indices = [];
+
+    public Painter(SDL_Renderer* renderer)
+    {
+        Renderer = renderer;
+        _textures = new TextureStore(renderer);
+        SDL_SetRenderDrawBlendMode(renderer, Blending);
+        SDL_SetRenderTextureAddressMode(renderer, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
+    }
+
+    public SDL_Renderer* Renderer { get; }
+
+    public void Paint(DrawList list, Viewport viewport)
+    {
+        _textures.LoadMissing(list.Batches);
+        Prepare(list.Vertices, viewport);
+        SDL_SetRenderClipRect(Renderer, null);
+        SDL_SetRenderDrawColor(Renderer, 0, 0, 0, 255);
+        SDL_RenderClear(Renderer);
+
+        // Vertex has the layout of SDL_Vertex.
+        fixed (Vertex* vertices = _vertices)
+        fixed (int* indices = _indices)
+        {
+            foreach (var batch in list.Batches)
+            {
+                var texture = batch.Texture is null ? null : TextureStore.HandleOf(batch.Texture);
+                var clip = ToPixels(batch.Clip.Intersection(Screen.Bounds), viewport);
+                if (texture is null && batch.Texture is not null || clip.w == 0 || clip.h == 0) continue;
+                SDL_SetRenderClipRect(Renderer, &clip);
+                SDL_RenderGeometry(Renderer, texture, (SDL_Vertex*)vertices + batch.FirstQuad * 4, batch.QuadCount * 4, indices, batch.QuadCount * 6);
+            }
+        }
+    }
+
+    /// <summary>Frees the textures; they are loaded again as they are drawn.</summary>
+    public void ReleaseTextures() => _textures.ReleaseAll();
+
+    public void Dispose()
+    {
+        ReleaseTextures();
+        SDL_DestroyRenderer(Renderer);
+    }
+
+    void Prepare(ReadOnlySpan<Vertex> vertices, Viewport viewport)
+    {
+        if (_vertices.Length < vertices.Length)
+        {
+            _vertices = new Vertex[vertices.Length * 2];
+            _indices = new int[_vertices.Length / 4 * 6];
+            for (var i = 0; i < _indices.Length; i++) _indices[i] = i / 6 * 4 + QuadCorners[i % 6];
+        }
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            var (position, tint, uv) = vertices[i];
+            var alpha = Math.Clamp(tint.A, 0, 1);
+            _vertices[i] = new Vertex(viewport.ToPixels(position), new Color(tint.R * alpha, tint.G * alpha, tint.B * alpha, alpha), uv);
+        }
+    }
+
+    static SDL_Rect ToPixels(Box box, Viewport viewport)
+    {
+        var topLeft = Vector2.Round(viewport.ToPixels(new Vector2(box.X, box.MaxY)));
+        var size = Vector2.Round(viewport.ToPixels(new Vector2(box.MaxX, box.Y))) - topLeft;
+        return new SDL_Rect { x = (int)topLeft.X, y = (int)topLeft.Y, w = (int)size.X, h = (int)size.Y };
+    }
+}

@@ -1,0 +1,70 @@
+using Brackenvole.Engine.Drawing;
+using Brackenvole.Engine.Hosting;
+using Brackenvole.Engine.Resources;
+using SDL;
+
+namespace Brackenvole.Desktop.Drawing;
+
+/// <summary>A renderer's copies of the textures, each made when it is first drawn.</summary>
+sealed unsafe class TextureStore(SDL_Renderer* renderer)
+{
+    readonly HashSet<Texture> _loaded = [];
+    readonly List<Texture> _wanted = [];
+
+    sealed class Copy(SDL_Texture* handle, Action forget) : IDisposable
+    {
+        public SDL_Texture* Handle => handle;
+
+        public void Dispose()
+        {
+            if (handle is not null) SDL_DestroyTexture(handle);
+            forget();
+        }
+    }
+
+    /// <summary>Null for a texture that could not be loaded.</summary>
+    public static SDL_Texture* HandleOf(Texture texture) => ((Copy)texture.Loaded!).Handle;
+
+    public void LoadMissing(ReadOnlySpan<Batch> batches)
+    {
+        foreach (var batch in batches)
+        {
+            if (batch.Texture is { Loaded: null } texture && _loaded.Add(texture)) _wanted.Add(texture);
+        }
+        if (_wanted.Count > 0) LoadWanted();
+    }
+
+    public void ReleaseAll()
+    {
+        foreach (var texture in _loaded.ToArray()) texture.Release();
+    }
+
+    // A new screen needs several textures in the same frame, so they are decoded side by side.
+    void LoadWanted()
+    {
+        foreach (var (texture, decoding) in _wanted.ConvertAll(texture => (texture, Task.Run(() => Decode(texture)))))
+        {
+            using var pixels = decoding.Result;
+            var handle = pixels is null ? null : Upload(pixels);
+            if (handle is null) Log.Error($"The picture {texture.Path} could not be loaded.");
+            texture.Loaded = new Copy(handle, () => _loaded.Remove(texture));
+        }
+        _wanted.Clear();
+    }
+
+    static Pixels? Decode(Texture texture)
+    {
+        var pixels = Assets.Source.Read(texture.Path + ".png") is { } file ? Png.Decode(file) : null;
+        pixels?.Premultiply();
+        return pixels;
+    }
+
+    SDL_Texture* Upload(Pixels pixels)
+    {
+        var handle = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, pixels.Width, pixels.Height);
+        if (handle is null) return null;
+        SDL_UpdateTexture(handle, null, pixels.Address, pixels.Pitch);
+        SDL_SetTextureBlendMode(handle, Painter.Blending);
+        return handle;
+    }
+}
