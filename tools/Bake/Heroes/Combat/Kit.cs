@@ -1,0 +1,53 @@
+namespace Brackenvole.Bake.Heroes.Combat;
+
+/// <summary>Paints one frame of an effect around the origin; <paramref name="time"/> runs from 0 towards 1.</summary>
+delegate void Effect(Pen pen, Hero hero, float time);
+
+/// <summary>The effects that a hero fights with. A hero who fights hand to hand has a shot too, for use as a boss.</summary>
+sealed record Kit(Effect Shot, Effect? Attack = null, Effect? Burst = null, Effect? Affect = null)
+{
+    const float AttackFrame = 192, ShotFrame = 96, BurstFrame = 128, AffectFrame = 64;
+    const int AttackFrames = 5, LoopFrames = 4, BurstFrames = 6;
+
+    static readonly Kit[] All =
+    [
+        new(Shots.Lance, Strikes.Thrust),
+        new(Shots.Petals, Spells.Drain),
+        new(Shots.Venom, Affect: Affects.Poison),
+        new(Shots.Wave, Strikes.Slash),
+        new(Shots.Fireball, Burst: Spells.Explosion),
+        new(Shots.BallLightning, Spells.Thunder),
+        new(Shots.Spinner, Affect: Affects.Mire),
+        new(Shots.Boulder, Strikes.Smash),
+        new(Shots.Void, Burst: Spells.Sigil),
+        new(Shots.Quarrel),
+        new(Shots.Thrown, Strikes.Cleave),
+        new(Shots.Icicle, Affect: Affects.Frost),
+        new(Shots.Drill),
+        new(Shots.Blade, Strikes.Cross),
+        new(Shots.Fan),
+        new(Shots.Snowflake, Affect: Affects.Ice),
+        new(Shots.Shout, Spells.Roar),
+        new(Shots.Lotus, Spells.Heal),
+        new(Shots.Wave, Strikes.Sweep),
+        new(Shots.Note, Affect: Affects.Stun),
+    ];
+
+    public static Kit Of(Hero hero) => All[hero.Number - 1];
+
+    public static IEnumerable<Picture> Pictures(Hero hero)
+    {
+        var kit = Of(hero);
+        return
+        [
+            .. Frames(hero, 'a', kit.Attack, AttackFrame, AttackFrames),
+            .. Frames(hero, 'p', kit.Shot, ShotFrame, LoopFrames),
+            .. Frames(hero, 'e', kit.Burst, BurstFrame, BurstFrames),
+            .. Frames(hero, 'h', kit.Affect, AffectFrame, LoopFrames),
+        ];
+    }
+
+    static IEnumerable<Picture> Frames(Hero hero, char tag, Effect? effect, float side, int count) =>
+        Enumerable.Range(0, effect is null ? 0 : count).Select(frame =>
+            Picture.Centred($"hero{hero.Number}_{tag}{frame + 1}", side, side, brush => effect!(new Pen(brush), hero, frame / (float)count)));
+}

@@ -1,0 +1,81 @@
+using static Brackenvole.Bake.Painting.Palette;
+using static Brackenvole.Bake.Painting.Shapes;
+
+namespace Brackenvole.Bake.Heroes.Combat;
+
+/// <summary>Effects around a point: area attacks, bursts and healing. The battle itself grows and fades an area attack.</summary>
+static class Spells
+{
+    public static void Thunder(Pen pen, Hero hero, float time)
+    {
+        var (colour, seed) = (hero.Colours.Magic, (int)(time * 10));
+        pen.Glow(0, 0, 70, 0x7078B4FF);
+        pen.Line(Oval(0, 0, 68, 68), colour.WithAlpha(110), 9);
+        pen.Line(Oval(0, 0, 68, 68), White, 2);
+        pen.Around(8, degrees: seed * 11, draw: i =>
+        {
+            var kink = 6 + 7 * Motifs.Scatter(i, seed);
+            var bolt = Path($"M0-14L{kink} -32L{-kink * 0.6f} -42L{kink} -60L-3-66 2-84M{-kink * 0.6f} -42L{-kink - 9} -56");
+            pen.Line(bolt, 0xFF4A50C8, 7);
+            pen.Line(bolt, colour, 4.6f);
+            pen.Line(bolt, White, 1.8f);
+        });
+    }
+
+    public static void Roar(Pen pen, Hero hero, float time)
+    {
+        var colour = hero.Colours.Magic;
+        pen.Glow(0, 0, 76, colour.WithAlpha(70));
+        for (var ring = 0; ring < 3; ring++)
+            pen.At(0, 0, scale: 0.42f + ring * 0.27f + time * 0.1f, draw: () =>
+            {
+                const string Tooth = "M-18.1-67.6Q-6-68 0-82Q6-68 18.1-67.6";
+                pen.Around(12, _ => pen.Line(Tooth, Lacquer, 8), ring * 15 + time * 20);
+                pen.Around(12, _ => pen.Line(Tooth, colour.Lit(ring * 0.3f), 4.6f), ring * 15 + time * 20);
+            });
+    }
+
+    public static void Drain(Pen pen, Hero hero, float time) => pen.Faded(Strikes.Dying(time), () =>
+    {
+        pen.Glow(0, 0, 24, hero.Colours.Magic.WithAlpha(120));
+        pen.Around(6, _ => pen.At(0, -30 + 24 * time, () => pen.Solid(Motifs.PetalShape, hero.Colours.Cloth), 0.42f, 60), 110 * time);
+        pen.At(0, -8 - 18 * time, () => pen.Solid(Motifs.HeartShape, 0xFFFF4F7E), 0.3f + 0.45f * time);
+    });
+
+    public static void Heal(Pen pen, Hero hero, float time) => pen.Faded(Strikes.Dying(time), () =>
+    {
+        var colour = hero.Colours.Magic;
+        pen.Fade("M-17 16L-20-34H20L17 16Q0 25-17 16Z", 0, 20, 0, -34, colour.WithAlpha(170), colour.WithAlpha(0));
+        pen.Line(Oval(0, 16, 14 + 10 * time, 5 + 3 * time), colour.Lit(0.5f), 2);
+        pen.At(0, 12, () => pen.Lotus(0xFFFFB6CE), 0.5f + 0.4f * time);
+        for (var i = 0; i < 3; i++)
+            pen.At(i * 14 - 14, 2 - i % 2 * 14 - 28 * time, () => pen.Solid("M-2-6H2V-2H6V2H2V6H-2V2H-6V-2H-2Z", colour, 1), 0.8f);
+    });
+
+    public static void Explosion(Pen pen, Hero hero, float time) => pen.Faded(Strikes.Dying(time), () =>
+    {
+        var (reach, puff) = (10 + 27 * MathF.Sqrt(time), 15 - 11 * time * time);
+        pen.Glow(0, 0, 58, hero.Colours.Magic.WithAlpha((byte)(190 * (1 - time))));
+        SKColor[] coats = time < 0.6f ? [0xFF7A2418, 0xFFF0502A, 0xFFFFA930, 0xFFFFF0A8] : [0xFF3A2C34, 0xFF6E5C60, 0xFFF0702A];
+        for (var coat = 0; coat < coats.Length; coat++)
+        {
+            var size = coat == 0 ? puff + 1.5f : puff * (1.3f - 0.3f * coat);
+            pen.Around(9, i => pen.Dot(0, -reach * (0.75f + 0.25f * Motifs.Scatter(i)) + coat * 1.5f, size, coats[coat]));
+        }
+        if (time < 0.4f) pen.Sparkle(0, 0, 34 + 50 * time, 0xFFFFFBE0);
+        pen.Around(9, _ => pen.Line(Path($"M0 {-reach - 12}v-6"), Gold, 2), 20);
+    });
+
+    public static void Sigil(Pen pen, Hero hero, float time)
+    {
+        var colour = hero.Colours.Magic;
+        pen.Glow(0, 0, 60, 0xD0301050);
+        foreach (var (ink, extra) in ((SKColor, float)[])[(colour.Shaded(0.5f), 3), (colour.Lit(0.35f), 0)])
+        {
+            pen.Line(Oval(0, 0, 50, 50), ink, 3 + extra);
+            pen.Around(2, _ => pen.Line("M0-31L27 15.5H-27Z", ink, 1.8f + extra), -70 * time);
+            pen.Around(8, i => pen.Line(i % 2 == 0 ? "M-7-43H7M-6-37H6" : "M-7-43H-3M3-43H7M-6-37H6", ink, 2 + extra), 50 * time);
+        }
+        pen.Sparkle(0, 0, 24 - 14 * time, White);
+    }
+}

@@ -1,0 +1,44 @@
+using Brackenvole.Bake.Heroes.Combat;
+using Brackenvole.Bake.Heroes.Rig;
+
+namespace Brackenvole.Bake.Heroes;
+
+/// <summary>The heroes' walking and idle frames, and the frames of their attacks.</summary>
+sealed class HeroBook : IRecipeBook
+{
+    const int Ranks = 4;
+    const float WalkFrame = 64, FeetY = 54, PointsPerUnit = 0.43f;
+
+    // Only the menus show a hero idle, and they show it larger.
+    const float IdleScale = 1.5f, IdleDensity = 2;
+
+    public IEnumerable<Recipe> Recipes(Project project)
+    {
+        foreach (var hero in Roster.All)
+        {
+            var atlas = hero.Number <= 10 ? Atlases.Chars : Atlases.Chars1;
+            yield return new Sheet(atlas, $"hero{hero.Number}-walk", Atlases.BattleDensity, () => Walks(hero));
+            yield return new Sheet(atlas, $"hero{hero.Number}-idle", IdleDensity, () => Idles(hero));
+            yield return new Sheet(atlas, $"hero{hero.Number}-combat", Atlases.BattleDensity, () => Kit.Pictures(hero));
+        }
+    }
+
+    static string Prefix(Hero hero, int rank) => rank == 0 ? $"hero{hero.Number}" : $"hero{hero.Number}-{rank}";
+
+    static IEnumerable<Picture> Walks(Hero hero) =>
+        from rank in Enumerable.Range(0, Ranks)
+        from facing in ((View View, char Tag)[])[(View.Front, 'd'), (View.Side, 'r'), (View.Back, 'u')]
+        from frame in Enumerable.Range(0, Pose.Frames)
+        select Framed($"{Prefix(hero, rank)}_{facing.Tag}{frame + 1}", hero, Pose.Walking(facing.View, frame), rank, 1) with
+        {
+            MirroredAs = facing.View == View.Side ? $"{Prefix(hero, rank)}_l{frame + 1}" : null,
+        };
+
+    static IEnumerable<Picture> Idles(Hero hero) =>
+        from rank in Enumerable.Range(0, Ranks)
+        from frame in Enumerable.Range(0, Pose.Frames)
+        select Framed($"{Prefix(hero, rank)}_i{frame + 1}", hero, Pose.Idle(frame), rank, IdleScale);
+
+    static Picture Framed(string name, Hero hero, Pose pose, int rank, float scale) => new(name, WalkFrame * scale, WalkFrame * scale, brush =>
+        brush.At(WalkFrame / 2 * scale, FeetY * scale, new Figure(new Pen(brush), hero, pose, rank).Draw, PointsPerUnit * scale));
+}

@@ -1,0 +1,120 @@
+namespace Brackenvole.Bake.Heroes;
+
+/// <summary>An outline, given as path text or ready made.</summary>
+readonly record struct Outline(SKPath Path)
+{
+    public static implicit operator Outline(string svg) => new(SKPath.ParseSvgPathData(svg) ?? throw new FormatException($"Bad path: {svg}"));
+    public static implicit operator Outline(SKPath path) => new(path);
+}
+
+/// <summary>Paints with thin lines inside a figure and one bold line around it. A fine pen is for large pictures.</summary>
+sealed class Pen(Brush brush, bool fine = false)
+{
+    // While set, solids leave only their widened silhouette and everything else is skipped.
+    (SKColor Colour, float Width)? _trace;
+
+    public bool Fine => fine;
+    float InnerInk => fine ? 0.7f : 1.1f;
+
+    public void Outlined(Action draw, float width)
+    {
+        Trace(draw, Palette.Ink, width);
+        draw();
+    }
+
+    public void Trace(Action draw, SKColor colour, float width)
+    {
+        _trace = (colour, width);
+        draw();
+        _trace = null;
+    }
+
+    public void Solid(Outline shape, SKColor colour, float depth = 2.6f)
+    {
+        if (_trace is var (traced, width))
+        {
+            brush.Line(shape.Path, traced, width * 2);
+            return;
+        }
+        brush.Solid(shape.Path, colour, InnerInk, fine ? depth * 0.8f : depth);
+        if (!fine) return;
+        var box = shape.Path.TightBounds;
+        Fade(shape, box.Left, box.MidY - box.Height * 0.2f, box.Left + box.Width * 0.15f, box.Bottom, colour.Shaded(0.6f).WithAlpha(0), colour.Shaded(0.6f).WithAlpha(46));
+    }
+
+    public void Ball(float x, float y, float radius, SKColor colour) => Solid(Shapes.Oval(x, y, radius, radius), colour, radius * 0.35f);
+
+    /// <summary>A line with an ink edge: a shaft, a cord, a limb.</summary>
+    public void Rod(Outline line, SKColor colour, float width)
+    {
+        brush.Line(line.Path, _trace?.Colour ?? Palette.Ink, width + 2 * (_trace?.Width ?? InnerInk));
+        Line(line, colour.Shaded(0.2f), width);
+        At(-width * 0.14f, -width * 0.14f, () => Line(line, colour, width * 0.62f));
+    }
+
+    public void Flat(Outline shape, SKColor colour, float blur = 0)
+    {
+        if (_trace is null) brush.Flat(shape.Path, colour, blur);
+    }
+
+    public void Dot(float x, float y, float radius, SKColor colour) => Flat(Shapes.Oval(x, y, radius, radius), colour);
+
+    public void Line(Outline line, SKColor colour, float width)
+    {
+        if (_trace is null) brush.Line(line.Path, colour, width);
+    }
+
+    /// <summary>A line too thin to survive at battle size.</summary>
+    public void Detail(Outline line, SKColor colour, float width = 0.7f)
+    {
+        if (fine) Line(line, colour, width);
+    }
+
+    public void Glow(float x, float y, float radius, SKColor colour) => Shade(Shapes.Oval(x, y, radius, radius),
+        SKShader.CreateRadialGradient(new(x, y), radius, [colour, colour.WithAlpha((byte)(colour.Alpha * 0.4f)), colour.WithAlpha(0)], SKShaderTileMode.Clamp));
+
+    public void Fade(Outline shape, float x1, float y1, float x2, float y2, params SKColor[] colours) =>
+        Shade(shape, SKShader.CreateLinearGradient(new(x1, y1), new(x2, y2), colours, SKShaderTileMode.Clamp));
+
+    void Shade(Outline shape, SKShader shader)
+    {
+        using var owned = shader;
+        using var paint = new SKPaint { IsAntialias = true, Shader = shader };
+        if (_trace is null) brush.Canvas.DrawPath(shape.Path, paint);
+    }
+
+    public void At(float x, float y, Action draw, float scale = 1, float degrees = 0, bool mirrored = false) =>
+        brush.At(x, y, draw, scale, degrees, mirrored);
+
+    public void Stretched(float across, float down, Action draw) => At(0, 0, () =>
+    {
+        brush.Canvas.Scale(across, down);
+        draw();
+    });
+
+    /// <summary>Draws a thing and its mirror image.</summary>
+    public void Pair(Action draw)
+    {
+        At(0, 0, draw, mirrored: true);
+        draw();
+    }
+
+    /// <summary>Draws a thing several times, turned evenly around the origin.</summary>
+    public void Around(int count, Action<int> draw, float degrees = 0)
+    {
+        for (var i = 0; i < count; i++) At(0, 0, () => draw(i), degrees: degrees + i * 360f / count);
+    }
+
+    public void Within(Outline shape, Action draw)
+    {
+        if (_trace is null) brush.Within(shape.Path, draw);
+    }
+
+    public void Faded(float opacity, Action draw)
+    {
+        using var paint = new SKPaint { Color = SKColors.White.WithAlpha((byte)(255 * Math.Clamp(opacity, 0, 1))) };
+        brush.Canvas.SaveLayer(paint);
+        draw();
+        brush.Canvas.Restore();
+    }
+}
