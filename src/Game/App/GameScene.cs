@@ -1,8 +1,28 @@
+using Brackenvole.Engine.Services;
+using Brackenvole.Engine.Widgets.Layouts;
+
 namespace Brackenvole.App;
 
-/// <summary>Builds the game's one scene.</summary>
+/// <summary>The game's one scene. A host builds it once, then steps the runtime.</summary>
 static class GameScene
 {
-    // TODO shell
-    public static void Build() { }
+    public static void Build()
+    {
+        ConnectEngine();
+        Add<CServer>();
+        Add<NBAtlas>();
+        Add<NBGameMain>();
+        Add<GameApp>();
+        Add<NBTimeTick>();
+    }
+
+    static void ConnectEngine()
+    {
+        Logger.enableLog = Logger.enableWarnLog = Logger.enableErrorLog = Settings.Flag(Settings.Logging);
+        Layout.Register(typeof(GameScene).Assembly);
+        Label.Translate = TextManager.Get;
+        Outside.TellPlayer = message => Alert.ShowTips(message);
+    }
+
+    static void Add<T>() where T : Component, new() => new Entity(typeof(T).Name).Add<T>();
 }

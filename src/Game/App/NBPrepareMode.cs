@@ -1,0 +1,4 @@
+namespace Brackenvole.App;
+
+/// <summary>What led to the prepare-battle screen.</summary>
+enum NBPrepareMode { None, Arena, Pass }

@@ -1,0 +1,16 @@
+namespace Brackenvole.Arena;
+
+// TODO arena
+/// <summary>The arena client.</summary>
+sealed class NBEventClient : Component
+{
+    public static NBEventClient? instance;
+
+    public void RequestClockRank() { }
+
+    public void requestTime() { }
+
+    public void submitChecklog(int type, int subtype) { }
+
+    protected override void OnCreate() => instance = this;
+}
