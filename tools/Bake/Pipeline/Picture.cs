@@ -9,6 +9,9 @@ sealed record Picture(string Name, float Width, float Height, Action<Brush> Pain
     /// <summary>A second name under which the same pixels are offered flipped left to right.</summary>
     public string? MirroredAs { get; init; }
 
+    /// <summary>How many points at the bottom hang below the frame that the game sees, and so below a bottom anchor.</summary>
+    public float Overhang { get; init; }
+
     /// <summary>A picture painted around its centre.</summary>
     public static Picture Centred(string name, float width, float height, Action<Brush> paint) =>
         new(name, width, height, brush => brush.At(width / 2, height / 2, () => paint(brush)));

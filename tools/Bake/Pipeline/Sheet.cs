@@ -106,7 +106,8 @@ sealed class Sheet(string atlas, string name, float density, Func<IEnumerable<Pi
         var usedLeft = mirrored ? bitmap.Width - used.Right : used.Left;
         return string.Join('|',
             mirrored ? picture.MirroredAs : picture.Name, cutout.Place.X, cutout.Place.Y, used.Width, used.Height,
-            picture.Width, picture.Height, usedLeft * across, (bitmap.Height - used.Bottom) * down, used.Width * across, used.Height * down,
+            picture.Width, picture.Height - picture.Overhang,
+            usedLeft * across, (bitmap.Height - used.Bottom) * down - picture.Overhang, used.Width * across, used.Height * down,
             mirrored ? 1 : 0, left, top, right, bottom) + "\n";
     }
 }
