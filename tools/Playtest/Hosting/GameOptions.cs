@@ -1,4 +1,5 @@
 using Brackenvole.App;
+using Brackenvole.Playtest.Fixtures;
 
 namespace Brackenvole.Playtest.Hosting;
 
@@ -10,6 +11,9 @@ sealed record GameOptions
 
     /// <summary>Null for a fresh temporary folder that is deleted afterwards.</summary>
     public string? DataFolder { get; init; }
+
+    /// <summary>The profile that the first start finds; null for a new player.</summary>
+    public Save? Save { get; init; }
 
     public int Seed { get; init; } = 1;
 

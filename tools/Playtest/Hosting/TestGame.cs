@@ -5,6 +5,7 @@ using Brackenvole.Engine.Drawing;
 using Brackenvole.Engine.Hosting;
 using Brackenvole.Engine.Scene;
 using Brackenvole.Engine.Services;
+using Brackenvole.Playtest.Fixtures;
 
 namespace Brackenvole.Playtest.Hosting;
 
@@ -66,6 +67,9 @@ sealed partial class TestGame : IDisposable
             throw;
         }
     }
+
+    /// <summary>Starts the game from a prepared profile, with these rows over the shipped tables.</summary>
+    public static TestGame Start(Save save, params IEnumerable<Row> rows) => Start(new GameOptions { Save = save }.WithRows(rows));
 
     /// <summary>Starts a scene other than the game's.</summary>
     public static TestGame Start(Action scene) => Start(new GameOptions { Scene = scene });
@@ -178,6 +182,7 @@ sealed partial class TestGame : IDisposable
         Outside.Browser = new BrowserRecorder(OpenedAddresses);
 
         var setup = GameSetup.For(DataFolder, Options.Server, logging: false);
+        Action? prepare = _starts == 0 && Options.Save is { } save ? save.Write : null;
         _runtime = Runtime.Start(
             setup with
             {
@@ -185,7 +190,7 @@ sealed partial class TestGame : IDisposable
                 Clock = Clock,
                 Resources = new ResourceOverlay(Options.Resources),
                 Settings = Options.Settings.UnionBy(setup.Settings, setting => setting.Key).ToDictionary(),
-                ConnectServices = setup.ConnectServices + Options.Services,
+                ConnectServices = setup.ConnectServices + prepare + Options.Services,
             },
             Options.Scene);
         FailOnErrors();
