@@ -47,8 +47,8 @@ static class DesktopHost
         // Loading the game and bringing up the graphics driver take about as long as each other, so they overlap.
         var starting = Task.Run(() => Runtime.Start(setup, buildScene), CancellationToken.None);
         using var window = new GameWindow(setup.Resources);
-        using var speaker = new Speaker();
         using var game = starting.GetAwaiter().GetResult();
+        using var speaker = new Speaker();
         new GameLoop(game, window, speaker).Run(stop);
         return game.Quit();
     }
@@ -60,8 +60,13 @@ static class DesktopHost
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
 
-        // Without a display SDL falls back on a driver that shows nothing, which is only good when it was asked for.
-        var driverWasChosen = !string.IsNullOrEmpty(SDL_GetHint(SDL_HINT_VIDEO_DRIVER));
-        return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) && (driverWasChosen || SDL_GetCurrentVideoDriver() is not ("offscreen" or "dummy" or "evdev"));
+        // Left to itself, SDL on Linux complains of a missing Wayland, and without any display takes a driver that shows nothing.
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
+        {
+            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11"u8, SDL_HintPriority.SDL_HINT_DEFAULT);
+        }
+        var askedFor = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) ?? "";
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) return false;
+        return SDL_GetCurrentVideoDriver() is { } driver && (driver is not ("offscreen" or "dummy" or "evdev") || askedFor.Contains(driver));
     }
 }
