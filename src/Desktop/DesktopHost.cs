@@ -60,6 +60,9 @@ static class DesktopHost
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
 
+        // With XInput2, SDL reports a short click twice under a window manager that replays clicks. X turns a finger into the mouse itself.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2"u8, "0");
+
         // Left to itself, SDL on Linux complains of a missing Wayland, and without any display takes a driver that shows nothing.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
         {
