@@ -15,9 +15,14 @@ public static class MainThread
     public static void After(Task task, Action then) => s_awaited.Add((task, then));
 
     /// <summary>Blocks until every task given to <see cref="After"/> has ended, so that a run does not depend on how long they take.</summary>
-    public static void WaitForTasks()
+    /// <returns>False when one of them outlasted the patience.</returns>
+    public static bool WaitForTasks(TimeSpan patience)
     {
-        foreach (var (task, _) in s_awaited) Task.WaitAny(task);
+        foreach (var (task, _) in s_awaited)
+        {
+            if (Task.WaitAny([task], patience) < 0) return false;
+        }
+        return true;
     }
 
     internal static void RunDue()

@@ -49,7 +49,9 @@ public static class Prefs
             if (s_failing) return false;
             s_failing = true;
             Log.Error($"{SaveFailed} ({error.Message})");
-            Outside.TellPlayer(SaveFailed);
+
+            // A flush may come while the scene is being built or taken down, when nothing can be shown.
+            MainThread.Post(() => Outside.TellPlayer(SaveFailed));
         }
         return !s_failing;
     }

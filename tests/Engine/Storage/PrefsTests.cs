@@ -52,6 +52,7 @@ public sealed class PrefsTests : IDisposable
         Directory.CreateDirectory(Saved.DraftPath);
 
         Assert.Single(_game.CatchErrors(() => Assert.False(Save("2") | Save("3"))));
+        _game.Step();
         Assert.Single(told);
         Assert.Equal("1", Saved.Load()["coins"]);
 

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Brackenvole.App;
 using Brackenvole.Desktop;
 using Brackenvole.Engine.Audio;
@@ -17,6 +18,7 @@ sealed partial class TestGame : IDisposable
 {
     // Rounded up, so that sixty frames never fall short of a second.
     static readonly TimeSpan FrameTime = TimeSpan.FromTicks(TimeSpan.TicksPerSecond / GameTime.StepsPerSecond + 1);
+    static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
     readonly List<string> _errors = [];
     readonly DrawList _list = new();
@@ -81,7 +83,7 @@ sealed partial class TestGame : IDisposable
     {
         for (var i = 0; i < frames; i++)
         {
-            if (Options.WaitsForServer) MainThread.WaitForTasks();
+            if (Options.WaitsForServer && !MainThread.WaitForTasks(Patience)) throw new PlayFailure("A server request never ended.");
             Clock.Advance(FrameTime);
             Runtime.Step();
             Mixer.Main.Skip(Mixer.SampleRate / GameTime.StepsPerSecond);
@@ -96,8 +98,7 @@ sealed partial class TestGame : IDisposable
     public void Wait(double seconds) => Step((int)Math.Round(seconds * GameTime.StepsPerSecond));
 
     /// <summary>Steps until the condition holds, and fails when that takes too long.</summary>
-    public void WaitUntil(
-        Func<bool> condition, double seconds = 10, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    public void WaitUntil(Func<bool> condition, double seconds = 10, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         for (var left = seconds * GameTime.StepsPerSecond; !condition(); left--)
         {
