@@ -25,6 +25,9 @@ public static partial class Controls
 
     public static bool IsHeld(Key key) => s_held.Contains(key);
 
+    /// <summary>Some key is held, or was in this frame.</summary>
+    public static bool IsAnyKeyDown => s_held.Count + s_pressed.Count > 0;
+
     public static bool WasPressed(Key key) => s_pressed.Contains(key);
 
     public static bool WasReleased(Key key) => s_released.Contains(key);

@@ -1,0 +1,99 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Brackenvole.Battle.Maps;
+
+/// <summary>The objects of a map: its walls, its spawn boxes and the player's start.</summary>
+sealed class NBMapData
+{
+    const string TutorialMap = "tutorial";
+    const int MinChainBox = 200, MaxUnguardedBox = 256;
+
+    /// <summary>The battle's map, when the objects are read for one.</summary>
+    readonly string? _battleMap;
+
+    /// <summary>Reads a map for a level's record, which has no use for pre-placed enemies and spawn flags.</summary>
+    public NBMapData(string mapName) => MapFile.Read(mapName, root =>
+    {
+        root.Need("tilesets");
+        foreach (var layer in root.Need("layers").EnumerateArray().Where(layer => layer.LayerName() == MapFile.ObjectLayer)) ReadLayer(layer);
+    });
+
+    NBMapData(string? battleMap, bool forBattle) => _battleMap = forBattle ? battleMap : null;
+
+    public List<CollisionBox> collisionList { get; } = [];
+    public List<SpawnBox> spawnList { get; } = [];
+    public List<BossSpawnBox> bossSpawnList { get; } = [];
+    public List<PreSpawnBox> preSpawnList { get; } = [];
+
+    /// <summary>In battle coordinates.</summary>
+    public Box playerSpawn { get; private set; }
+
+    public int playerStartX => (int)playerSpawn.Centre.X;
+    public int playerStartY => (int)playerSpawn.Centre.Y;
+    public CharacterDirection playerStartDirection { get; private set; }
+
+    /// <summary>Empty, until the battle's map hands it its object layers.</summary>
+    public static NBMapData ForBattle(string mapName) => new(mapName, forBattle: true);
+
+    public void ReadLayer(JsonElement layer)
+    {
+        foreach (var item in layer.Need("objects").EnumerateArray())
+        {
+            var name = item.Text("name");
+            if (item.Text("type").Equals("COLLISION", StringComparison.OrdinalIgnoreCase))
+            {
+                var properties = item.Need("properties");
+                collisionList.Add(new CollisionBox(
+                    Flipped(WholeBox(item)), name, properties.OptionalText("tip"), Direction(properties.OptionalText("swipe") ?? "")));
+            }
+            else
+            {
+                ReadNamed(name.ToUpperInvariant(), item);
+            }
+        }
+    }
+
+    // A boss box or a pre-placed enemy box without ids has nobody to place, and is left out.
+    void ReadNamed(string name, JsonElement item)
+    {
+        switch (name)
+        {
+            case "PLAYERSTART":
+                (playerSpawn, playerStartDirection) = (Flipped(WholeBox(item)), Direction(item.Need("properties").Text("facing")));
+                break;
+            case "ENEMYSPAWN":
+                spawnList.Add(ReadSpawnBox(item));
+                break;
+            case "BOSSSPAWN" when item.Need("properties").OptionalText("bossid") is { } ids:
+                bossSpawnList.Add(new BossSpawnBox(WholeBox(item), Directions(item), NHelper.ToIntArray(ids)));
+                break;
+            case "PRE_ENEMY_SPAWN" when _battleMap is not null && item.Need("properties").OptionalText("ids") is { } ids:
+                preSpawnList.Add(new PreSpawnBox(WholeBox(item), Directions(item), NHelper.ToIntArray(ids)));
+                break;
+        }
+    }
+
+    SpawnBox ReadSpawnBox(JsonElement item)
+    {
+        var ids = item.Need("properties").Text("ids");
+        if (_battleMap is null)
+        {
+            var numbers = Array.ConvertAll(ids.Split(',', StringSplitOptions.RemoveEmptyEntries), id => int.Parse(id, CultureInfo.InvariantCulture));
+            return new SpawnBox(WholeBox(item), Directions(item), numbers, onlyOneMob: false, ignoreCharacter: false);
+        }
+
+        float Decimal(string key) => NHelper.ParseFloat(item.Text(key));
+        var box = new Box(Decimal("x"), Decimal("y"), Decimal("width"), Decimal("height"));
+        var side = _battleMap == TutorialMap ? float.MaxValue : MathF.Min(box.Width, box.Height);
+        return new SpawnBox(box, Directions(item), NHelper.ToIntArray(ids), side < MinChainBox, side <= MaxUnguardedBox);
+    }
+
+    static Box WholeBox(JsonElement item) => new(item.Whole("x"), item.Whole("y"), item.Whole("width"), item.Whole("height"));
+
+    static Box Flipped(Box box) => box with { Y = -box.MaxY };
+
+    static CharacterDirection[] Directions(JsonElement item) => Array.ConvertAll(item.Need("properties").Text("directions").Split(','), Direction);
+
+    static CharacterDirection Direction(string name) => NBUtils.StringToEnumType<CharacterDirection>(name);
+}
