@@ -98,6 +98,8 @@ sealed partial class NBGameMain : Component
 
     void AnswerBackKey()
     {
+        // The revive offer holds the battle until it is answered, so it must not be dismissed.
+        if (NBGamePage.isWaitResume) return;
         hasExitAlert = !hasExitAlert && !inGamePage && UIBaseView.CurShowView is not { IsVisable: true };
         if (hasExitAlert) Alert.Show(Language.text(QuitQuestion)!, OnClickQuitGame, "OK", OnCancelQuitGame, "CANCEL", "", QuitFontSize);
         else Alert.CloseDialogAndTips();

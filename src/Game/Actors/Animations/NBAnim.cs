@@ -1,0 +1,42 @@
+namespace Brackenvole.Actors.Animations;
+
+/// <summary>A quick animation: bullets, flashes, pickups. A late frame is not made up for.</summary>
+class NBAnim : FrameAnimation
+{
+    const float DefaultFrameTime = 0.05f;
+
+    // Three steps must add up to a twentieth of a second in spite of rounding.
+    const float Tolerance = 1e-4f;
+
+    float _timeTillNextFrame;
+
+    public NBAnim(string prefix, float frameTime = 0) : base(prefix, frameTime > 0 ? frameTime : DefaultFrameTime)
+    {
+        Reset();
+        Visible = Frame is not null;
+    }
+
+    public void Stop() => Visible = false;
+
+    protected sealed override void RestartFrameClock() => _timeTillNextFrame = FrameTime;
+
+    protected sealed override void Advance(float elapsed)
+    {
+        _timeTillNextFrame -= elapsed;
+        if (_timeTillNextFrame > Tolerance || FrameCount < 2) return;
+        if (++CurrentFrame < FrameCount || loop)
+        {
+            CurrentFrame %= FrameCount;
+            ShowCurrentFrame();
+            RestartFrameClock();
+        }
+        else if (removeOnCompletion && TimeAlive > FrameTime)
+        {
+            Detach();
+        }
+        else
+        {
+            Stop();
+        }
+    }
+}
