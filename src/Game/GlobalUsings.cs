@@ -31,6 +31,7 @@ global using Brackenvole.Engine.Input;
 global using Brackenvole.Engine.Resources;
 global using Brackenvole.Engine.Scene;
 global using Brackenvole.Engine.Sprites;
+global using Brackenvole.Engine.Tweens;
 global using Brackenvole.Engine.Widgets;
 global using Brackenvole.Menu;
 global using Brackenvole.Screens;

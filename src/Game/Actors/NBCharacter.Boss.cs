@@ -23,7 +23,7 @@ sealed partial class NBCharacter
     {
         NBGamePage.isWaitingBossAppear = false;
         var bosses = NBGameMain.getPassConfig().bossIdList;
-        if (NBGamePage.bossCallIndex >= bosses.Length) return;
+        if (NBGamePage.bossCallIndex >= bosses.Count) return;
         var bossId = bosses[NBGamePage.bossCallIndex++];
         if (bossId == 0) return;
         Util.SendEvent(this, "boss_appear", "BossId", CharacterConfig.GetCharacterConfig(bossId + CharacterConfig.FirstMonsterKey)?.replaceId);

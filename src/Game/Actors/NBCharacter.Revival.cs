@@ -23,15 +23,7 @@ sealed partial class NBCharacter
         }
         var left = PlayerData.Resurgence;
         var message = TextManager.Get("是否使用复活药水？") + $"\n（Left:         x [{(left < 2 ? "FF0000" : "00FF00")}]{left}[-]）";
-        var potion = new AlertDialogIconInfo
-        {
-            atlasIndex = NBAtlas.ICON_ATLAS,
-            spriteName = "icon_item_diaoluo_fuhuoyaoshui",
-            posX = 5,
-            posY = 26.1f,
-            scaleX = 1,
-            scaleY = 1,
-        };
+        var potion = new AlertDialogIconInfo(NBAtlas.ICON_ATLAS, "icon_item_diaoluo_fuhuoyaoshui", posX: 5, posY: 26.1f);
         Alert.ShowWithIconInfo(false, message, Resurgent, CancelGemResurgent, [potion], 22);
     }
 

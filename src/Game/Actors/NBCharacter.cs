@@ -109,7 +109,7 @@ sealed partial class NBCharacter : Container, IMoveAble
     /// <summary>Plays a sound that a table names; an empty name is silence.</summary>
     public static void PlaySound(string name, float volume = 1)
     {
-        if (name.Length > 0) NBSoundManager.PlaySound(name, volume, false);
+        if (name.Length > 0) NBSoundManager.PlaySound(name, volume);
     }
 
     float StartingHealth()

@@ -75,7 +75,7 @@ sealed partial class NBGameMain : Component
 
     protected override void OnUpdate()
     {
-        // TODO battle: the current page's per-frame call
+        NBPageControl.instance.currentPage?.Update();
         if (Controls.WasReleased(Key.Escape)) AnswerBackKey();
     }
 

@@ -6,6 +6,10 @@ sealed class NBEventClient : Component
 {
     public static NBEventClient? instance;
 
+    public NBEvent? currentEvent { get; set; }
+
+    public void submitScore(int newScore) { }
+
     public void RequestClockRank() { }
 
     public void requestTime() { }

@@ -30,14 +30,4 @@ static class BattleHelper
         CharacterDirection.Left => new Box(x - range.Y - range.Height, y - range.X - range.Width, range.Height, range.Width),
         _ => default,
     };
-
-    /// <summary>One unit in a direction; zero without one.</summary>
-    public static Vector2 Ahead(CharacterDirection facing) => facing switch
-    {
-        CharacterDirection.Up => new Vector2(0, 1),
-        CharacterDirection.Right => new Vector2(1, 0),
-        CharacterDirection.Down => new Vector2(0, -1),
-        CharacterDirection.Left => new Vector2(-1, 0),
-        _ => Vector2.Zero,
-    };
 }

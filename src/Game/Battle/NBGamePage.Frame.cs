@@ -1,6 +1,3 @@
-using Brackenvole.Actors.Behaviour;
-using Brackenvole.Actors.Vibrate;
-
 namespace Brackenvole.Battle;
 
 // The order of one frame, and the passes over enemies and heroes.

@@ -1,5 +1,3 @@
-using Brackenvole.Actors.Animations;
-
 namespace Brackenvole.Battle;
 
 // What the power-ups do.

@@ -42,7 +42,7 @@ sealed partial class NBGamePage
     {
         if (setDirection) cur.curDirection = next.curDirection;
         if (next.curDirection == CharacterDirection.None) return;
-        cur.Position = next.Position - BattleHelper.Ahead(next.curDirection) * (CharacterConfig.CharSpacing - 1);
+        cur.Position = next.Position - next.curDirection.Heading() * (CharacterConfig.CharSpacing - 1);
     }
 
     void CreateHeroCharacterList()

@@ -1,5 +1,3 @@
-using Brackenvole.Actors.Vibrate;
-
 namespace Brackenvole.Battle;
 
 /// <summary>One battle, from its set-up to its result. This file holds its state and its life on the stage; the others, a concern each.</summary>

@@ -14,6 +14,9 @@ static class Alert
 
     public static void Show(string message, OnOKHandle? ok, string okLabel, OnCancelHandle? cancel, string cancelLabel, string tip, int size) { }
 
+    public static void ShowWithIconInfo(
+        bool middleOnly, string message, OnOKHandle? ok, OnCancelHandle? cancel, IReadOnlyList<AlertDialogIconInfo>? icons, int spacing) => cancel?.Invoke();
+
     public static void ShowTips(string message) { }
 
     public static void ShowConfirmTips(string message, bool modal, int fontSize) { }
@@ -26,4 +29,10 @@ class UIBaseView : Component
     public static UIBaseView? CurShowView { get; set; }
 
     public bool IsVisable { get; set; }
+
+    public static void OpenView(UIBaseView view, bool isClose) => (CurShowView, view.IsVisable) = (view, true);
+
+    public void ShowHide(bool visible) => IsVisable = visible;
 }
+
+sealed record AlertDialogIconInfo(int atlasIndex, string spriteName, float posX, float posY);

@@ -30,7 +30,15 @@ static class MapFile
 
         public string Text(string key) => element.Need(key).ToString();
 
-        public string? OptionalText(string key) => element.TryGetProperty(key, out var value) ? value.ToString() : null;
+        public string Property(string name) => element.OptionalProperty(name) ?? throw new FormatException($"\"{name}\" is missing");
+
+        /// <summary>Properties are an object of named values, or the list of name and value pairs that the map editor saves.</summary>
+        public string? OptionalProperty(string name)
+        {
+            if (!element.TryGetProperty("properties", out var properties)) return null;
+            if (properties.ValueKind != JsonValueKind.Array) return properties.TryGetProperty(name, out var value) ? value.ToString() : null;
+            return properties.EnumerateArray().Where(pair => pair.Text("name") == name).Select(pair => pair.Text("value")).FirstOrDefault();
+        }
 
         public int Whole(string key) =>
             element.Need(key) is { ValueKind: JsonValueKind.Number } number && double.IsInteger(number.GetDouble())

@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Brackenvole.Actors.Buffs;
 
 namespace Brackenvole.Battle.Maps;
 
@@ -27,7 +26,7 @@ sealed partial class NBMap
     /// <summary>Whether the character may turn that way without facing a wall close by.</summary>
     public bool TestMoveCharacter(NBCharacter character, CharacterDirection facing)
     {
-        var (body, step) = (character.GetCollisionRect(), BattleHelper.Ahead(facing) * TurnProbe);
+        var (body, step) = (character.GetCollisionRect(), facing.Heading() * TurnProbe);
         return TestCollisions(body with { X = body.X + step.X, Y = body.Y + step.Y })?.Exists(static hit => hit.IsWall) != true;
     }
 

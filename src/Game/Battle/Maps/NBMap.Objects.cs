@@ -1,5 +1,3 @@
-using Brackenvole.Actors.Skills;
-
 namespace Brackenvole.Battle.Maps;
 
 // One frame of the pickups, bullets and skill effects on the map.

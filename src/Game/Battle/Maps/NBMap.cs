@@ -1,5 +1,4 @@
 using System.Text.Json;
-using Brackenvole.Actors.Skills;
 
 namespace Brackenvole.Battle.Maps;
 

@@ -43,9 +43,8 @@ sealed class NBMapData
             var name = item.Text("name");
             if (item.Text("type").Equals("COLLISION", StringComparison.OrdinalIgnoreCase))
             {
-                var properties = item.Need("properties");
                 collisionList.Add(new CollisionBox(
-                    Flipped(WholeBox(item)), name, properties.OptionalText("tip"), Direction(properties.OptionalText("swipe") ?? "")));
+                    Flipped(WholeBox(item)), name, item.OptionalProperty("tip"), Direction(item.OptionalProperty("swipe") ?? "")));
             }
             else
             {
@@ -60,15 +59,15 @@ sealed class NBMapData
         switch (name)
         {
             case "PLAYERSTART":
-                (playerSpawn, playerStartDirection) = (Flipped(WholeBox(item)), Direction(item.Need("properties").Text("facing")));
+                (playerSpawn, playerStartDirection) = (Flipped(WholeBox(item)), Direction(item.Property("facing")));
                 break;
             case "ENEMYSPAWN":
                 spawnList.Add(ReadSpawnBox(item));
                 break;
-            case "BOSSSPAWN" when item.Need("properties").OptionalText("bossid") is { } ids:
+            case "BOSSSPAWN" when item.OptionalProperty("bossid") is { } ids:
                 bossSpawnList.Add(new BossSpawnBox(WholeBox(item), Directions(item), NHelper.ToIntArray(ids)));
                 break;
-            case "PRE_ENEMY_SPAWN" when _battleMap is not null && item.Need("properties").OptionalText("ids") is { } ids:
+            case "PRE_ENEMY_SPAWN" when _battleMap is not null && item.OptionalProperty("ids") is { } ids:
                 preSpawnList.Add(new PreSpawnBox(WholeBox(item), Directions(item), NHelper.ToIntArray(ids)));
                 break;
         }
@@ -76,7 +75,7 @@ sealed class NBMapData
 
     SpawnBox ReadSpawnBox(JsonElement item)
     {
-        var ids = item.Need("properties").Text("ids");
+        var ids = item.Property("ids");
         if (_battleMap is null)
         {
             var numbers = Array.ConvertAll(ids.Split(',', StringSplitOptions.RemoveEmptyEntries), id => int.Parse(id, CultureInfo.InvariantCulture));
@@ -93,7 +92,7 @@ sealed class NBMapData
 
     static Box Flipped(Box box) => box with { Y = -box.MaxY };
 
-    static CharacterDirection[] Directions(JsonElement item) => Array.ConvertAll(item.Need("properties").Text("directions").Split(','), Direction);
+    static CharacterDirection[] Directions(JsonElement item) => Array.ConvertAll(item.Property("directions").Split(','), Direction);
 
     static CharacterDirection Direction(string name) => NBUtils.StringToEnumType<CharacterDirection>(name);
 }

@@ -1,5 +1,3 @@
-using Brackenvole.Actors.Skills;
-
 namespace Brackenvole.Battle.Maps;
 
 /// <summary>A layer of the map: its picture and, over that, the containers for everything that takes part in a battle.</summary>

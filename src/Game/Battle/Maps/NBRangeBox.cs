@@ -1,5 +1,3 @@
-using Brackenvole.Engine.Tweens;
-
 namespace Brackenvole.Battle.Maps;
 
 /// <summary>A faint rectangle over a character's attack range: green for a hero, red for anyone else.</summary>

@@ -1,6 +1,3 @@
-using Brackenvole.Actors.Animations;
-using Brackenvole.Engine.Tweens;
-
 namespace Brackenvole.Battle.Pickups;
 
 // What happens when the leader walks over a pickup.
@@ -18,7 +15,7 @@ sealed partial class NBLoot
         while (tail.prev is not null) tail = tail.prev;
         (hero.next, tail.prev) = (tail, hero);
         hero.curDirection = tail.curDirection;
-        hero.Position = tail.Position - BattleHelper.Ahead(tail.curDirection) * CharacterConfig.CharSpacing;
+        hero.Position = tail.Position - tail.curDirection.Heading() * CharacterConfig.CharSpacing;
 
         var page = NBGamePage.Running;
         page.heroList.Add(hero);

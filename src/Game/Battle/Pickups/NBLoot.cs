@@ -1,6 +1,3 @@
-using Brackenvole.Actors.Animations;
-using Brackenvole.Engine.Tweens;
-
 namespace Brackenvole.Battle.Pickups;
 
 /// <summary>A pickup on the map. It is built once per battle and placed again and again.</summary>
