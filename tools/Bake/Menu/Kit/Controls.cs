@@ -17,6 +17,11 @@ static class Controls
         Button("button_disabled", Ash),
         .. Colours.SelectMany(entry => new[] { Round($"round_{entry.Name}", entry.Colour), Round($"round_{entry.Name}_pressed", entry.Colour, true) }),
         Round("round_disabled", Ash),
+        Picture.Centred("ring", 128, 128, b =>
+        {
+            b.Rod(Disc(55).ToSvgPathData(), Amber, 10);
+            for (var i = 0; i < 4; i++) b.At(0, 0, () => b.Stud(0, -55, 6, Red), degrees: 45 + i * 90);
+        }),
         Tab("tab_on", Red, Amber, 3), Tab("tab_off", 0xFF6A4530, 0xFFA9793F, 9),
         Picture.Centred("toggle_on", 104, 52, b => Switch(b, Green, 25)), Picture.Centred("toggle_off", 104, 52, b => Switch(b, Dusk, -25)),
         Picture.Centred("checkbox", 52, 52, b =>
