@@ -57,7 +57,8 @@ public sealed class TextLayout
     }
 
     /// <summary>Draws the first <paramref name="letters"/> characters. A colour tag replaces <paramref name="color"/> but keeps its alpha.</summary>
-    public void Draw(DrawList list, Vector2 topLeft, in Matrix3x2 toScreen, Color color, Color? outline = null, int letters = int.MaxValue)
+    public void Draw(
+        DrawList list, Vector2 topLeft, in Matrix3x2 toScreen, Color color, Color? outline = null, int letters = int.MaxValue, Color? tagTint = null)
     {
         if (_placed.Count == 0) return;
         var face = _font.FaceFor(FontSize * new Vector2(toScreen.M21, toScreen.M22).Length() * Screen.PixelScale);
@@ -67,7 +68,7 @@ public sealed class TextLayout
             {
                 if (letter >= letters) break;
                 if ((pass == 0 ? glyph.Outlines : glyph.Fills)[face] is not { } frame) continue;
-                var tint = (pass == 0 ? outline : _letters[letter].Color)?.Faded(color.A) ?? color;
+                var tint = (pass == 0 ? outline : _letters[letter].Color * (tagTint ?? Color.White))?.Faded(color.A) ?? color;
                 list.Add(frame, _font.Cell(frame, topLeft + pen, FontSize), toScreen, tint);
             }
         }

@@ -35,6 +35,9 @@ public sealed class Label : Widget
 
     public Color? Outline { get; set; }
 
+    /// <summary>Multiplies the colours of tags, so that bright ones can be read on a light ground.</summary>
+    public Color? TagTint { get; set; }
+
     /// <summary>For what a player typed, such as a name: neither translated nor read for tags.</summary>
     public bool Verbatim { get; set; }
 
@@ -86,7 +89,7 @@ public sealed class Label : Widget
     protected internal override void Draw(DrawList list, in Matrix3x2 toScreen, Color tint)
     {
         var topLeft = TopLeft;
-        Arranged.Draw(list, topLeft, toScreen, Color * tint, Outline, VisibleCharacters);
+        Arranged.Draw(list, topLeft, toScreen, Color * tint, Outline, VisibleCharacters, TagTint);
         if (!ShowsCaret) return;
         var caret = new Box(topLeft.X + TextSize.X + 1, topLeft.Y - TextSize.Y, CaretWidth, TextSize.Y);
         list.Add(null, caret, default, default, toScreen, Color * tint);

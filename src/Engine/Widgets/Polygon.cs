@@ -5,6 +5,9 @@ namespace Brackenvole.Engine.Widgets;
 /// <summary>A shape filled as a fan from the entity's origin through its corners, with an optional edge line.</summary>
 public sealed class Polygon : Widget
 {
+    // The edge line fades out over this many units, which smooths it.
+    const float Feather = 1.2f;
+
     public List<Vector2> Corners { get; set; } = [];
     public float EdgeWidth { get; set; }
     public Color EdgeColor { get; set; } = Color.Black;
@@ -23,8 +26,14 @@ public sealed class Polygon : Widget
         {
             var (from, to) = (Corners[i], Corners[(i + 1) % Corners.Count]);
             if (from == to) continue;
-            var side = Vector2.Normalize(new Vector2(from.Y - to.Y, to.X - from.X)) * EdgeWidth / 2;
-            list.Add(null, At(from - side, EdgeColor), At(to - side, EdgeColor), At(to + side, EdgeColor), At(from + side, EdgeColor));
+            var normal = Vector2.Normalize(new Vector2(from.Y - to.Y, to.X - from.X));
+            var (core, rim) = (normal * MathF.Max(0, EdgeWidth - Feather) / 2, normal * (EdgeWidth + Feather) / 2);
+            Band(-rim, EdgeColor.Faded(0), -core, EdgeColor);
+            Band(-core, EdgeColor, core, EdgeColor);
+            Band(core, EdgeColor, rim, EdgeColor.Faded(0));
+
+            void Band(Vector2 near, Color nearColor, Vector2 far, Color farColor) =>
+                list.Add(null, At(from + near, nearColor), At(to + near, nearColor), At(to + far, farColor), At(from + far, farColor));
         }
     }
 }

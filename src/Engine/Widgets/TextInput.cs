@@ -1,5 +1,6 @@
 using Brackenvole.Engine.Input;
 using Brackenvole.Engine.Scene;
+using Brackenvole.Engine.Services;
 
 namespace Brackenvole.Engine.Widgets;
 
@@ -71,7 +72,7 @@ public sealed class TextInput : HitArea
     protected override void OnUpdate()
     {
         if (Focused != this) return;
-        foreach (var typed in Controls.TypedText) Append(typed);
+        foreach (var typed in Controls.WasPressed(Key.Paste) ? Outside.Clipboard.Text : Controls.TypedText) Append(typed);
         if (Controls.WasPressed(Key.Backspace) && Text != "") Text = Text[..^1];
         Show();
         if (!Controls.WasPressed(Key.Enter)) return;

@@ -42,6 +42,7 @@ sealed partial class NBGameMain : Component
 
     public void LeaveGame()
     {
+        RewardBubbleControl.Instance.CreditPending();
         NBGamePrefs.instance.SaveGameData(SavePoint.LEAVEGAME);
         if (NBPageControl.instance.currentPageType == NBPageType.Game && !NBGamePage.isPaused && !tutorial)
         {

@@ -10,6 +10,8 @@ sealed class NBMainPanelController : BaseModule
 
     public void ShowBackground(bool visible) { }
 
+    public void checkAndOnOpen() { }
+
     protected override void RegistEvents()
     {
         RegistEvent(UIEvent.UPDATE_RESOURCE);

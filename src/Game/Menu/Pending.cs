@@ -2,37 +2,12 @@ namespace Brackenvole.Menu;
 
 // TODO menu: stand-ins; delete each when the real class lands.
 
-static class Alert
+sealed class NBMainPanelView
 {
-    public delegate void OnOKHandle();
-
-    public delegate void OnCancelHandle();
-
-    public static void Show(string message) { }
-
-    public static void Show(string message, OnOKHandle? ok, string okLabel) { }
-
-    public static void Show(string message, OnOKHandle? ok, string okLabel, OnCancelHandle? cancel, string cancelLabel, string tip, int size) { }
-
-    public static void ShowWithIconInfo(
-        bool middleOnly, string message, OnOKHandle? ok, OnCancelHandle? cancel, IReadOnlyList<AlertDialogIconInfo>? icons, int spacing) => cancel?.Invoke();
-
-    public static void ShowTips(string message) { }
-
-    public static void ShowConfirmTips(string message, bool modal, int fontSize) { }
-
-    public static void CloseDialogAndTips() { }
+    public static Entity? transformGem { get; set; }
+    public static Entity? transformGold { get; set; }
+    public static Entity? transTili { get; set; }
+    public static Entity? transHero { get; set; }
+    public static Entity? transAvatar { get; set; }
+    public static Entity? transVip { get; set; }
 }
-
-class UIBaseView : Component
-{
-    public static UIBaseView? CurShowView { get; set; }
-
-    public bool IsVisable { get; set; }
-
-    public static void OpenView(UIBaseView view, bool isClose) => (CurShowView, view.IsVisable) = (view, true);
-
-    public void ShowHide(bool visible) => IsVisable = visible;
-}
-
-sealed record AlertDialogIconInfo(int atlasIndex, string spriteName, float posX, float posY);

@@ -1,0 +1,101 @@
+namespace Brackenvole.Menu.Rewards;
+
+/// <summary>A pop-up that lists goods, either to be claimed or only to be looked at.</summary>
+sealed class RewardPanelControl : UIBaseView
+{
+    const float IconScale = 0.8f, HeroFramesPerSecond = 8;
+    const int EntriesAtFullSize = 4;
+
+    static RewardPanelControl? s_instance;
+
+    readonly List<Entity> _entries = [];
+    Entity _rewardTemplate = null!, _heroTemplate = null!, _claim = null!, _confirm = null!;
+    Grid _grid = null!;
+    IReadOnlyList<NBGoods> _goods = [];
+    Action? _clickCallback;
+
+    public static RewardPanelControl Instance => s_instance ??= LoadUI<RewardPanelControl>("RewardPanel", visible: false);
+
+    public override void Init()
+    {
+        _grid = GetUIComponent<Grid>("View/grid");
+        (_rewardTemplate, _heroTemplate) = (GetGameObject("View/grid/cloneReward"), GetGameObject("View/grid/cloneHero"));
+        _rewardTemplate.SetActive(false);
+        _heroTemplate.SetActive(false);
+        (_claim, _confirm) = (GetGameObject("View/button_00"), GetGameObject("View/button_01"));
+        _claim.OnClick(Answer);
+        _confirm.OnClick(Answer);
+    }
+
+    /// <param name="claimable">When false the panel credits nothing.</param>
+    public void OpenPanel(IReadOnlyList<NBGoods> goods, Action? clickCallback, string? title, bool claimable, string? tip)
+    {
+        OpenView(this, isClose: false);
+        Fill(goods);
+        _clickCallback = clickCallback;
+        GetUIComponent<Label>("View/Label").Text = title ?? "Earn rewards";
+        GetUIComponent<Label>("View/LabelContent").Text = tip ?? "";
+        _claim.SetActive(claimable);
+        _confirm.SetActive(!claimable);
+    }
+
+    public override void OnClose() => RemoveEntries();
+
+    void Fill(IReadOnlyList<NBGoods> list)
+    {
+        RemoveEntries();
+        _goods = list;
+        foreach (var goods in list)
+        {
+            if (goods.ConfigItem is { goodsType: GoodsBigType.RESOURCE } resource) AddResource(resource, goods.Num);
+            else if (goods.ConfigItem is { goodsType: GoodsBigType.HERO } hero) AddHero(hero.param);
+        }
+
+        // A long list takes two rows, and shrinks to stay in its hollow.
+        var rows = _entries.Count > EntriesAtFullSize + 1 ? 2 : 1;
+        _grid.Columns = Math.Max(1, (_entries.Count + rows - 1) / rows);
+        _grid.Entity.Scale = new Vector2(MathF.Min(rows == 1 ? 1 : 0.75f, (float)EntriesAtFullSize / _grid.Columns));
+        _grid.Arrange();
+    }
+
+    void AddResource(NBGoodsConfig record, int count)
+    {
+        var entry = AddEntry(_rewardTemplate);
+        var icon = UITools.GetUIComponent<Image>("sprite", entry);
+        NBAtlas.instance.SetAltasSprite(icon, record.atlasIndex, record.spriteName);
+        icon.Entity.Scale = new Vector2(IconScale);
+        UITools.GetUIComponent<Label>("label", entry).Text = count == 0 ? "" : $"x{count}";
+    }
+
+    void AddHero(int hero)
+    {
+        var walk = UITools.GetUIComponent<Flipbook>("BossAni", AddEntry(_heroTemplate));
+        NBAtlas.instance.SetAltasSpriteAni(walk, NBAtlas.instance.GetCharAtlasIndex(hero), $"hero{hero}-3_d");
+        walk.FramesPerSecond = HeroFramesPerSecond;
+    }
+
+    Entity AddEntry(Entity template)
+    {
+        var entry = template.Copy(_grid.Entity);
+        entry.SetActive(true);
+        _entries.Add(entry);
+        return entry;
+    }
+
+    void RemoveEntries()
+    {
+        foreach (var entry in _entries)
+        {
+            entry.SetActive(false);
+            entry.Destroy();
+        }
+        _entries.Clear();
+    }
+
+    void Answer(Entity button)
+    {
+        ShowHide(false);
+        if (button == _claim) RewardBubbleControl.Instance.StartRewardBubbles(_claim, _goods, null, "Received successfully");
+        _clickCallback?.Invoke();
+    }
+}
