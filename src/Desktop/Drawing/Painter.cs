@@ -7,8 +7,6 @@ namespace Brackenvole.Desktop.Drawing;
 /// <summary>Sends a draw list to an SDL renderer, which it owns.</summary>
 sealed unsafe class Painter : IDisposable
 {
-    public const SDL_BlendMode Blending = SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED;
-
     static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
 
     readonly TextureStore _textures;
@@ -18,8 +16,10 @@ sealed unsafe class Painter : IDisposable
     public Painter(SDL_Renderer* renderer)
     {
         Renderer = renderer;
-        _textures = new TextureStore(renderer);
-        SDL_SetRenderDrawBlendMode(renderer, Blending);
+
+        // SDL's software renderer gets premultiplied triangles wrong; as it does not filter them, it has no fringes to avoid either.
+        _textures = new TextureStore(renderer, premultiplied: SDL_GetRendererName(renderer) != "software");
+        SDL_SetRenderDrawBlendMode(renderer, _textures.Blending);
         SDL_SetRenderTextureAddressMode(renderer, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
     }
 
@@ -69,7 +69,8 @@ sealed unsafe class Painter : IDisposable
         {
             var (position, tint, uv) = vertices[i];
             var alpha = Math.Clamp(tint.A, 0, 1);
-            _vertices[i] = new Vertex(viewport.ToPixels(position), new Color(tint.R * alpha, tint.G * alpha, tint.B * alpha, alpha), uv);
+            var shade = _textures.IsPremultiplied ? alpha : 1;
+            _vertices[i] = new Vertex(viewport.ToPixels(position), new Color(tint.R * shade, tint.G * shade, tint.B * shade, alpha), uv);
         }
     }
 

@@ -6,7 +6,7 @@ using SDL;
 namespace Brackenvole.Desktop.Drawing;
 
 /// <summary>A renderer's copies of the textures, each made when it is first drawn.</summary>
-sealed unsafe class TextureStore(SDL_Renderer* renderer)
+sealed unsafe class TextureStore(SDL_Renderer* renderer, bool premultiplied)
 {
     readonly HashSet<Texture> _loaded = [];
     readonly List<Texture> _wanted = [];
@@ -21,6 +21,10 @@ sealed unsafe class TextureStore(SDL_Renderer* renderer)
             forget();
         }
     }
+
+    public bool IsPremultiplied => premultiplied;
+
+    public SDL_BlendMode Blending => premultiplied ? SDL_BlendMode.SDL_BLENDMODE_BLEND_PREMULTIPLIED : SDL_BlendMode.SDL_BLENDMODE_BLEND;
 
     /// <summary>Null for a texture that could not be loaded.</summary>
     public static SDL_Texture* HandleOf(Texture texture) => ((Copy)texture.Loaded!).Handle;
@@ -52,10 +56,10 @@ sealed unsafe class TextureStore(SDL_Renderer* renderer)
         _wanted.Clear();
     }
 
-    static Pixels? Decode(Texture texture)
+    Pixels? Decode(Texture texture)
     {
         var pixels = Assets.Source.Read(texture.Path + ".png") is { } file ? Png.Decode(file) : null;
-        pixels?.Premultiply();
+        if (premultiplied) pixels?.Premultiply();
         return pixels;
     }
 
@@ -64,7 +68,7 @@ sealed unsafe class TextureStore(SDL_Renderer* renderer)
         var handle = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, pixels.Width, pixels.Height);
         if (handle is null) return null;
         SDL_UpdateTexture(handle, null, pixels.Address, pixels.Pitch);
-        SDL_SetTextureBlendMode(handle, Painter.Blending);
+        SDL_SetTextureBlendMode(handle, Blending);
         return handle;
     }
 }
