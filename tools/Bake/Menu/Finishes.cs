@@ -1,10 +1,9 @@
-using static Brackenvole.Bake.Menu.Tones;
 using static Brackenvole.Bake.Painting.Palette;
 using static Brackenvole.Bake.Painting.Shapes;
 
 namespace Brackenvole.Bake.Menu;
 
-/// <summary>Gradients, gloss and lettering on top of the house brush.</summary>
+/// <summary>Gradients and gloss on top of the house brush.</summary>
 static class Finishes
 {
     public static SKPath Svg(string outline) => SKPath.ParseSvgPathData(outline);
@@ -43,7 +42,13 @@ static class Finishes
     /// <summary>A thick stroke painted as a solid.</summary>
     public static void Rod(this Brush b, string line, SKColor colour, float width, float ink = 2.2f)
     {
-        using var pen = new SKPaint { Style = SKPaintStyle.Stroke, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var pen = new SKPaint
+        {
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = width,
+            StrokeCap = SKStrokeCap.Round,
+            StrokeJoin = SKStrokeJoin.Round
+        };
         b.Gloss(pen.GetFillPath(Svg(line), resScale: 4), colour, ink, Math.Min(3, width / 4));
     }
 
@@ -64,7 +69,8 @@ static class Finishes
     /// <summary>A round light that dies away to nothing at <paramref name="radius"/>.</summary>
     public static void Glow(this Brush b, float x, float y, float radius, SKColor colour)
     {
-        SKColor[] colours = [colour, colour.WithAlpha((byte)(colour.Alpha * 0.55f)), colour.WithAlpha((byte)(colour.Alpha * 0.16f)), colour.WithAlpha(0)];
+        SKColor[] colours = [colour, colour.WithAlpha((byte)(colour.Alpha * 0.55f)), colour.WithAlpha((byte)(colour.Alpha * 0.16f)),
+            colour.WithAlpha(0)];
         b.Shade(Disc(radius, x, y), SKShader.CreateRadialGradient(new(x, y), radius, colours, SKShaderTileMode.Clamp));
     }
 
@@ -96,51 +102,11 @@ static class Finishes
     /// <summary>Paints a thing with its colours drained.</summary>
     public static void Greyed(this Brush b, Action draw)
     {
-        using var grey = SKColorFilter.CreateColorMatrix([.26f, .44f, .1f, 0, .03f, .24f, .46f, .1f, 0, .03f, .24f, .44f, .14f, 0, .06f, 0, 0, 0, 1, 0]);
+        using var grey = SKColorFilter.CreateColorMatrix([.26f, .44f, .1f, 0, .03f, .24f, .46f, .1f, 0, .03f, .24f, .44f, .14f, 0, .06f, 0,
+            0, 0, 1, 0]);
         using var paint = new SKPaint { ColorFilter = grey };
         b.Canvas.SaveLayer(paint);
         draw();
         b.Canvas.Restore();
-    }
-
-    /// <summary>Outlined lettering centred on a point, made smaller if it would be wider than <paramref name="room"/>.</summary>
-    public static void Caption(this Brush b, string text, float x, float y, float size, SKColor colour, float room = 1000)
-    {
-        using var font = new SKFont(Typeface.Bold, size);
-        size *= Math.Min(1, room / font.MeasureText(text));
-        b.Text(text, x, y + size * 0.36f + size / 16, size, Ink);
-        b.Text(text, x, y + size * 0.36f, size, colour);
-    }
-
-    /// <summary>Thick bevelled lettering centred on the origin, bent into an arch that sinks by <paramref name="arch"/> at its ends.</summary>
-    public static void Headline(this Brush b, string text, float size, SKColor colour, SKColor edge, float arch = 0)
-    {
-        using var font = new SKFont(Typeface.Bold, size);
-        var spacing = size * 0.05f;
-        var width = text.Sum(letter => font.MeasureText($"{letter}") + spacing) - spacing;
-
-        void EachLetter(float drop, Action<SKPath> paint)
-        {
-            var left = -width / 2;
-            foreach (var letter in text)
-            {
-                var advance = font.MeasureText($"{letter}");
-                var along = (left + advance / 2) / (width / 2);
-                var shape = font.GetTextPath($"{letter}", new SKPoint(-advance / 2, size * 0.36f));
-                if (letter != ' ') b.At(left + advance / 2, arch * along * along + drop, () => paint(shape), degrees: along * arch * 229 / width);
-                left += advance + spacing;
-            }
-        }
-
-        EachLetter(size * 0.08f, shape => b.Line(shape, Ink, size * 0.3f));
-        EachLetter(0, shape => b.Line(shape, Ink, size * 0.3f));
-        EachLetter(size * 0.07f, shape => b.Line(shape, edge.Deep(), size * 0.18f));
-        EachLetter(0, shape => b.Line(shape, edge, size * 0.18f));
-        EachLetter(size * 0.035f, shape => b.Line(shape, colour.Deep(0.4f), size * 0.06f));
-        EachLetter(0, shape =>
-        {
-            b.Line(shape, colour.Lit(0.75f), size * 0.05f);
-            b.Fade(shape, colour.Lit(0.85f), colour.Lit(0.2f), colour, colour.Deep(0.16f));
-        });
     }
 }

@@ -16,10 +16,12 @@ sealed class MenuBook : IRecipeBook
     public IEnumerable<Recipe> Recipes(Project project) =>
     [
         new Sheet(Atlases.Common, "MenuKit", Density, () => [.. Panels.All(), .. Controls.All(), .. Glyphs.All()]),
-        new Sheet(Atlases.Common, "MenuPieces", Density, () => [.. WordedButtons.All(), .. HeroPieces.All(), .. Medals.Emblems(), .. Pointers.All()]),
+        new Sheet(Atlases.Common, "MenuPieces", Density,
+            () => [.. WordedButtons.All(), .. HeroPieces.All(), .. Medals.Emblems(), .. Pointers.All()]),
         new Sheet(Atlases.Common, "MenuBanners", Density, () => [.. Banners.Results(), Banners.Logo(), .. Shimmer.All()]),
         new Sheet(Atlases.Icon, "MenuGoods", IconDensity, () => [.. Money.All(), .. Items.All(), .. Entries.All()]),
         new Sheet(Atlases.Icon, "MenuPrizes", IconDensity, () => [.. Lots.All(), .. Medals.OfAchievements(), SlotCabinet.AnySymbol()]),
+        new Sheet(Atlases.PrepareBattle, "MenuParty", Density, () => [Headers.PartyStage()]),
         new Sheet(Atlases.Story, "MenuUnknown", Density, () => [HeroPieces.Unknown()]),
         new Sheet(Atlases.Slot, "MenuSlot", Density, SlotCabinet.All),
         new Sheet(Atlases.Common, "MenuBackground", Density, () => [NightScene.Picture()]),

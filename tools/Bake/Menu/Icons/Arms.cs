@@ -123,7 +123,7 @@ static class Arms
         b.Rod("M-22-30V36", Timber, 5.5f);
         b.Gloss(Cloth, cloth);
         b.Within(Svg(Cloth), () => b.Line(Cloth, Amber, 5));
-        b.At(1, -12, () => b.Medallion(9, cloth.Deep()));
+        b.At(1, -12, () => b.Flame(Amber, ink: 0), 0.3f);
         b.Gloss("M-22-43L-17-32-22-27-27-32Z", Amber, 1.8f, 1.5f);
     }
 

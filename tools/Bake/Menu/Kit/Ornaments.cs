@@ -39,7 +39,7 @@ static class Ornaments
         var shape = Svg("M-34 14Q-52 14-50 0Q-48-11-35-9Q-34-26-16-24Q-6-36 8-27Q18-22 17-12Q32-16 35-3Q38 7 62 5Q50 16 28 14Z");
         if (ink > 0) b.Line(shape, Ink, ink * 2);
         b.Fade(shape, colour, colour.Mix(curl, 0.45f));
-        b.Line("M-35-9Q-25-6-28 2Q-32 7-37 2M17-12Q15 2 2 1Q-9-1-6-11Q-3-17 4-14Q8-10 3-7M-14 8H22", curl, 1.8f);
+        b.Line("M-35-9Q-25-6-28 2Q-32 7-37 2M17-12Q15 2 2 1Q-9-1-6-11Q-3-17 4-14Q8-10 3-7M26 6Q36 11 46 9", curl, 1.8f);
     }
 
     public static void Tassel(this Brush b, SKColor colour)

@@ -94,8 +94,9 @@ static class Buildings
 
     public static void Fence(this Brush b)
     {
-        b.Rod("M-26-14H26M-26-6H26", Bronze, 3, 1.3f);
-        foreach (var x in new[] { -21, -7, 7, 21 }) b.Gloss($"M{x - 3} 1V-19l3-5 3 5V1Z", Bronze, 1.3f, 1);
+        b.Footing(28);
+        b.Rod("M-27-17H27M-27-7H27", Copper, 4, 1.1f);
+        foreach (var x in new[] { -20, 0, 20 }) b.Gloss($"M{x - 4} 1V-22l4-5 4 5V1Z", Copper.Lit(), 1.2f, 1);
     }
 
     public static void Standard(this Brush b, SKColor cloth)

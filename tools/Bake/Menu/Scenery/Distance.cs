@@ -1,9 +1,6 @@
-using Brackenvole.Bake.Menu.Icons;
-using Brackenvole.Bake.Menu.Kit;
 using static Brackenvole.Bake.Menu.Finishes;
 using static Brackenvole.Bake.Menu.Tones;
 using static Brackenvole.Bake.Painting.Palette;
-using static Brackenvole.Bake.Painting.Shapes;
 
 namespace Brackenvole.Bake.Menu.Scenery;
 
@@ -36,13 +33,19 @@ static class Distance
 
     public static void Peak(this Brush b, float w, float h, SKColor rock, SKColor mist, SKColor? cap = null)
     {
-        var shape = Path($"M{-w} 0Q{-w * .72f} {-h * .2f} {-w * .6f} {-h * .46f}Q{-w * .5f} {-h * .68f} {-w * .34f} {-h * .6f}Q{-w * .22f} {-h} 0 {-h}Q{w * .2f} {-h} {w * .32f} {-h * .7f}Q{w * .46f} {-h * .68f} {w * .56f} {-h * .4f}Q{w * .72f} {-h * .14f} {w} 0Z");
+        SKPath Sized(string percent)
+        {
+            var outline = Svg(percent);
+            outline.Transform(SKMatrix.CreateScale(w / 100, h / 100));
+            return outline;
+        }
+
+        var shape = Sized("M-100 0Q-72-20-60-46Q-50-68-34-60Q-22-100 0-100Q20-100 32-70Q46-68 56-40Q72-14 100 0Z");
         b.Fade(shape, rock, rock.Mix(mist, 0.3f), mist);
         b.Within(shape, () =>
         {
-            if (cap is { } snow)
-                b.Flat($"M{-w} {-h}H{w}V{-h * .5f}L{w * .3f} {-h * .6f} {w * .16f} {-h * .5f} 0 {-h * .66f} {-w * .16f} {-h * .52f} {-w * .3f} {-h * .6f} {-w} {-h * .4f}Z", snow);
-            var flank = Path($"M0 {-h}Q{w * .14f} {-h * .8f} {w * .04f} {-h * .6f}Q{w * .24f} {-h * .45f} {w * .14f} {-h * .25f}L{w * .3f} 0H{w}V{-h}Z");
+            if (cap is { } snow) b.Flat(Sized("M-100-100H100V-50L30-60 16-50 0-66-16-52-30-60-100-40Z"), snow);
+            var flank = Sized("M0-100Q14-80 4-60Q24-45 14-25L30 0H100V-100Z");
             b.Fade(flank, Night.Faded(0.2f), Night.Faded(0.12f), Night.Faded(0));
         });
     }

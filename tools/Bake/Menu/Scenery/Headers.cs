@@ -1,18 +1,19 @@
 using Brackenvole.Bake.Menu.Icons;
 using Brackenvole.Bake.Menu.Kit;
-using static Brackenvole.Bake.Menu.Finishes;
 using static Brackenvole.Bake.Menu.Tones;
 using static Brackenvole.Bake.Painting.Palette;
 using static Brackenvole.Bake.Painting.Shapes;
 
 namespace Brackenvole.Bake.Menu.Scenery;
 
-/// <summary>The wide pictures at the head of the shop and of the arena.</summary>
+/// <summary>The wide pictures at the head of the shop, of the arena and of the muster before a battle.</summary>
 static class Headers
 {
     const float Width = 560;
 
     public static IEnumerable<Picture> All() => [Framed("shop_banner", 140, Market), Framed("arena_stage", 300, Arena)];
+
+    public static Picture PartyStage() => Framed("party_stage", 180, Camp);
 
     static Picture Framed(string name, float height, Action<Brush> paint) => new(name, Width, height, b =>
     {
@@ -23,8 +24,9 @@ static class Headers
 
     static void Market(Brush b)
     {
-        b.Fade(Box(0, 0, Width, 140), Lacquer.Deep(0.45f), Lacquer);
-        b.At(280, 150, () => b.Rays(28, 330, Amber.Faded(0.5f)));
+        b.Fade(Box(0, 0, Width, 140), Purple.Deep(0.6f), Purple);
+        b.Glow(280, 90, 240, Orange.Faded(0.8f));
+        b.Motes(new Random(2), new SKRect(0, 0, Width, 140), 50, Amber, 4);
         b.Twice(() =>
         {
             b.At(160, 128, () => b.Cloud(Amber.Lit(), Orange, 1.6f), 0.9f, mirrored: true);
@@ -37,6 +39,24 @@ static class Headers
             b.Twinkle(112, 40, 10);
         }, Width / 2);
         b.At(280, 58, () => b.Headline("Treasury", 56, Amber, Lacquer.Deep(0.5f), 6));
+    }
+
+    static void Camp(Brush b)
+    {
+        var random = new Random(9);
+        b.Fade(Box(0, 0, Width, 90), 0xFF27356E, 0xFF7C68A8);
+        b.Starfield(random, Width, 50, 50);
+        b.Range(random, Width, 88, 64, 0xFF3C3C78, 0xFF6A5C9C, 0.9f);
+        b.Fade(Distance.Swell(random, Width, 80, 8, 180), 0xFF4C6478, 0xFF33475C, 0xFF252C48);
+        b.Veiled(Dusk.Faded(0.5f), new SKRect(0, 0, Width, 110), () =>
+        {
+            for (var x = 50; x < Width; x += 115)
+            {
+                b.At(x, 90, () => b.Tent(Red), 0.7f);
+                b.At(x + 58, 88, () => b.Pine(Jade), 0.5f);
+            }
+        });
+        for (var x = 50; x < Width; x += 115) b.Glow(x, 85, 20, Amber.Faded(0.8f));
     }
 
     static void Arena(Brush b)

@@ -1,4 +1,3 @@
-using Brackenvole.Bake.Menu.Icons;
 using Brackenvole.Bake.Menu.Kit;
 using static Brackenvole.Bake.Menu.Finishes;
 using static Brackenvole.Bake.Menu.Tones;
@@ -40,7 +39,8 @@ sealed class Landscape(Brush b, Land land, int seed)
         for (var i = 0; i < stops.Length - 1; i++)
         {
             var (before, from, to, after) = (stops[Math.Max(i - 1, 0)], stops[i], stops[i + 1], stops[Math.Min(i + 2, stops.Length - 1)]);
-            outline += $"C{from.X + (to.X - before.X) / 4} {from.Y + (to.Y - before.Y) / 4} {to.X - (after.X - from.X) / 4} {to.Y - (after.Y - from.Y) / 4} {to.X} {to.Y}";
+            outline += $"C{from.X + (to.X - before.X) / 4} {from.Y + (to.Y - before.Y) / 4} " +
+                $"{to.X - (after.X - from.X) / 4} {to.Y - (after.Y - from.Y) / 4} {to.X} {to.Y}";
         }
         return Svg(outline);
     }
@@ -105,12 +105,12 @@ sealed class Landscape(Brush b, Land land, int seed)
     void PaintPools(SKPoint[] track, SKColor water)
     {
         const string Pool = "M-52 2C-56-14-24-20-4-16C20-24 58-14 54 2C52 18 16 14-2 19C-24 22-50 16-52 2Z";
-        var wanted = clearings.Count + land.PoolCount;
+        var wanted = clearings.Count + 2 * land.PoolCount;
         for (var tries = 0; tries < 300 && clearings.Count < wanted; tries++)
         {
             var place = new SKPoint(random.Between(60, 900), random.Between(Horizon + 50, Height - 50));
             if (Near(track, place, 68) || Near(clearings, place, 110)) continue;
-            clearings.Add(place);
+            clearings.AddRange([place - new SKPoint(26, 0), place + new SKPoint(26, 0)]);
             b.At(place.X, place.Y, () =>
             {
                 b.Line(Pool, land.Ground.Lit(0.4f), 7);
@@ -150,11 +150,12 @@ sealed class Landscape(Brush b, Land land, int seed)
         List<SKPoint> places = [];
         for (var tries = 0; tries < 2500; tries++)
         {
-            var place = new SKPoint(random.Between(0, Width), random.Between(Horizon + 14, Height + 16));
+            var place = new SKPoint(random.Between(0, Width), random.Between(Horizon + 14, Height - 24));
             var (size, top) = (Nearness(place.Y), place - new SKPoint(0, 44 * Nearness(place.Y)));
             var broad = land.Surface == Surface.Water ? 16 : 0;
             if (Near(track, place, 30 + broad) || Near(track, top, 30 + broad) || Near(places, place, land.Spacing * size)) continue;
-            if (Near(ChapterScroll.Points, place, 70) || Near(ChapterScroll.Points, top, 66) || Near(clearings, place, 54) || Near(clearings, top, 40)) continue;
+            if (Near(ChapterScroll.Points, place, 70 + broad) || Near(ChapterScroll.Points, top, 66 + broad)) continue;
+            if (Near(clearings, place, 52) || Near(clearings, top, 36)) continue;
             if (SKPoint.Distance(place, LandmarkPlace) > 104) places.Add(place);
         }
         if (land.Surface == Surface.Water) PaintChains(places);

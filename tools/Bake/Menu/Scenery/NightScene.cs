@@ -1,4 +1,3 @@
-using Brackenvole.Bake.Menu.Icons;
 using Brackenvole.Bake.Menu.Kit;
 using static Brackenvole.Bake.Menu.Finishes;
 using static Brackenvole.Bake.Menu.Tones;
@@ -10,12 +9,19 @@ namespace Brackenvole.Bake.Menu.Scenery;
 /// <summary>The picture behind every menu: a lantern-lit fortress over a lake, under the moon.</summary>
 static class NightScene
 {
-    const float Width = 640, Height = 960, Shore = 620;
+    // The view is taller than the picture and raised, so that the terrace shows above the menu's bottom bar.
+    const float Width = 640, Raised = 64, Height = 960 + Raised, Shore = 620;
     static readonly SKColor Afterglow = 0xFFE8828A, Lamplight = 0xFFFFC45C, Shadow = 0xFF1B1533;
 
-    public static Picture Picture() => new("background", Width, Height, b =>
+    public static Picture Picture() => new("background", Width, Height - Raised, b =>
     {
         var random = new Random(11);
+        b.At(0, -Raised, () => View(b, random));
+        Blossom(b, random);
+    });
+
+    static void View(Brush b, Random random)
+    {
         Sky(b, random);
         Mountains(b, random);
         Lake(b, random);
@@ -23,14 +29,13 @@ static class NightScene
         foreach (var (x, y, size) in new[] { (92, 470, 0.8f), (150, 392, 0.55f), (536, 468, 0.7f), (236, 438, 0.45f), (590, 388, 0.5f), (60, 330, 0.4f) })
             b.At(x, y, () => SkyLantern(b), size);
         Terrace(b, random);
-        Blossom(b, random);
         b.Motes(random, new SKRect(0, 600, Width, 900), 34, Lamplight, 5);
-    });
+    }
 
     static void Sky(Brush b, Random random)
     {
         b.Fade(Box(0, 0, Width, Shore), 0xFF120F2E, 0xFF241C52, 0xFF45296C, 0xFF8E4680, Afterglow);
-        b.Starfield(random, Width, 460, 220);
+        b.Starfield(random, Width, 330, 200);
         b.At(440, 300, () =>
         {
             b.Glow(0, 0, 300, 0x90FFD9B0);
@@ -95,7 +100,7 @@ static class NightScene
 
     static void Terrace(Brush b, Random random)
     {
-        b.Fade(Box(0, 800, Width, 160), 0xFF4A3A66, Shadow);
+        b.Fade(Box(0, 800, Width, Height - 800), 0xFF4A3A66, Shadow);
         for (var (y, rise) = (802f, 16f); y < Height; y += rise, rise *= 1.25f)
             for (var x = -random.Between(0, 50); x < Width; x += rise * 4)
                 b.Flat(Box(x, y, rise * 4 - 3, rise - 3, 4), Cream.Faded(random.Between(0.02f, 0.08f)));

@@ -1,4 +1,3 @@
-using Brackenvole.Bake.Menu.Icons;
 using Brackenvole.Bake.Menu.Kit;
 using static Brackenvole.Bake.Menu.Finishes;
 using static Brackenvole.Bake.Menu.Tones;
