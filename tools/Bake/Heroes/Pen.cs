@@ -13,6 +13,9 @@ sealed class Pen(Brush brush, bool fine = false)
     // While set, solids leave only their widened silhouette and everything else is skipped.
     (SKColor Colour, float Width)? _trace;
 
+    // How far the present shape is enlarged within its outlined figure; its ink does not grow with it.
+    float _zoom = 1;
+
     public bool Fine => fine;
     float InnerInk => fine ? 0.7f : 1.1f;
 
@@ -24,7 +27,7 @@ sealed class Pen(Brush brush, bool fine = false)
 
     public void Trace(Action draw, SKColor colour, float width)
     {
-        _trace = (colour, width);
+        (_trace, _zoom) = ((colour, width), 1);
         draw();
         _trace = null;
     }
@@ -33,21 +36,36 @@ sealed class Pen(Brush brush, bool fine = false)
     {
         if (_trace is var (traced, width))
         {
-            brush.Line(shape.Path, traced, width * 2);
+            brush.Line(shape.Path, traced, Thinned(width) * 2);
             return;
         }
-        brush.Solid(shape.Path, colour, InnerInk, fine ? depth * 0.8f : depth);
+        var (shadow, reach) = (ShadowOf(colour), fine ? depth * 0.8f : depth);
+        brush.Line(shape.Path, Palette.Ink, Thinned(InnerInk) * 2);
+        Within(shape, () =>
+        {
+            brush.Canvas.DrawColor(shadow, SKBlendMode.SrcOver);
+            brush.At(-reach * 0.5f, -reach, () => Within(shape, () =>
+            {
+                brush.Canvas.DrawColor(colour.Lit(), SKBlendMode.SrcOver);
+                brush.At(reach * 0.75f, reach * 1.6f, () => Flat(shape, colour));
+            }));
+        });
         if (!fine) return;
         var box = shape.Path.TightBounds;
-        Fade(shape, box.Left, box.MidY - box.Height * 0.2f, box.Left + box.Width * 0.15f, box.Bottom, colour.Shaded(0.6f).WithAlpha(0), colour.Shaded(0.6f).WithAlpha(46));
+        Fade(shape, box.Left, box.MidY - box.Height * 0.2f, box.Left + box.Width * 0.15f, box.Bottom, shadow.WithAlpha(0), shadow.WithAlpha(90));
     }
+
+    // The palette's one cool shadow turns skin and gold grey, so warm colours shade towards red.
+    static SKColor ShadowOf(SKColor colour) => colour.Red > colour.Blue + 20 ? colour.Mix(0xFF8A2A3C, 0.3f).Shaded(0.06f) : colour.Mix(0xFF24246A, 0.3f);
+
+    float Thinned(float ink) => ink / Math.Max(1, _zoom);
 
     public void Ball(float x, float y, float radius, SKColor colour) => Solid(Shapes.Oval(x, y, radius, radius), colour, radius * 0.35f);
 
     /// <summary>A line with an ink edge: a shaft, a cord, a limb.</summary>
     public void Rod(Outline line, SKColor colour, float width)
     {
-        brush.Line(line.Path, _trace?.Colour ?? Palette.Ink, width + 2 * (_trace?.Width ?? InnerInk));
+        brush.Line(line.Path, _trace?.Colour ?? Palette.Ink, width + 2 * Thinned(_trace?.Width ?? InnerInk));
         Line(line, colour.Shaded(0.2f), width);
         At(-width * 0.14f, -width * 0.14f, () => Line(line, colour, width * 0.62f));
     }
@@ -83,8 +101,13 @@ sealed class Pen(Brush brush, bool fine = false)
         if (_trace is null) brush.Canvas.DrawPath(shape.Path, paint);
     }
 
-    public void At(float x, float y, Action draw, float scale = 1, float degrees = 0, bool mirrored = false) =>
+    public void At(float x, float y, Action draw, float scale = 1, float degrees = 0, bool mirrored = false)
+    {
+        var zoom = _zoom;
+        _zoom *= scale;
         brush.At(x, y, draw, scale, degrees, mirrored);
+        _zoom = zoom;
+    }
 
     public void Stretched(float across, float down, Action draw) => At(0, 0, () =>
     {

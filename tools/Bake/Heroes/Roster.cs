@@ -23,10 +23,10 @@ static class Roster
         { Colours = (0xFF96613A, 0xFFF5C838, 0xFF7A4A2C, 0xFF3E2C26, 0xFFE8B868), Skin = Tanned, Beard = Beard.Mask },
         new(8, "caoren", Outfit.Plate, Hairdo.Short, Headgear.GreatHelm, Eyes.Fierce, Mouth.Stern, Gear.Mace)
         { Colours = (0xFF4E6A82, 0xFFE0A458, 0xFF5C7C96, 0xFF2E2838, 0xFFFFD58A), Metal = 0xFFA2AFC0, OffHand = Gear.Shield, Girth = 1.35f },
-        new(9, "simayi", Outfit.Robe, Hairdo.Long, Headgear.CourtHat, Eyes.Sly, Mouth.Smirk, Gear.FeatherFan)
-        { Colours = (0xFF52308A, 0xFFC9A0FF, 0xFF3C2466, 0xFF2C2540, 0xFFB060FF), Skin = 0xFFF6E2D8, Pack = Pack.Collar },
+        new(9, "simayi", Outfit.Robe, Hairdo.Short, Headgear.CourtHat, Eyes.Sly, Mouth.Smirk, Gear.FeatherFan)
+        { Colours = (0xFF6A38B0, 0xFFD6B4FF, 0xFF52308A, 0xFF3A3352, 0xFFB060FF), Beard = Beard.Goatee, Pack = Pack.Collar },
         new(10, "gaoshun", Outfit.Plate, Hairdo.Short, Headgear.KettleHat, Eyes.Sly, Mouth.Stern, Gear.Crossbow)
-        { Colours = (0xFF9C3A2E, 0xFFF0DDB8, 0xFF9C3A2E, 0xFF3E2C26, 0xFFFFB070), Metal = 0xFFC08A52, Pack = Pack.Banner, Girth = 1.08f },
+        { Colours = (0xFFB4442E, 0xFFF0DDB8, 0xFFB4442E, 0xFF3E2C26, 0xFFFFB070), Metal = 0xFF85808C, Pack = Pack.Banner, Girth = 1.08f },
         new(11, "huaxiong", Outfit.Pelt, Hairdo.Mane, Headgear.Horns, Eyes.Fierce, Mouth.Grin, Gear.Axe)
         { Colours = (0xFFF0992E, 0xFFF3E8D2, 0xFF8A5632, 0xFF8E4424, 0xFFFF7A45), Skin = Tanned, Metal = 0xFF7E7C8A, Girth = 1.4f },
         new(12, "guojia", Outfit.Robe, Hairdo.Ponytail, Headgear.IceCirclet, Eyes.Sly, Mouth.Smile, Gear.Scroll)
@@ -40,11 +40,11 @@ static class Roster
         new(16, "xunyu", Outfit.Robe, Hairdo.Short, Headgear.ScholarHat, Eyes.Bright, Mouth.Stern, Gear.Lantern)
         { Colours = (0xFFF2F5FC, 0xFF3460D0, 0xFFDCE6FA, 0xFF2C3250, 0xFF6FB4FF), Beard = Beard.Moustache, Pack = Pack.Scrolls },
         new(17, "zhangfei", Outfit.Pelt, Hairdo.Bristle, Headgear.Headband, Eyes.Fierce, Mouth.Roar, Gear.SnakeSpear)
-        { Colours = (0xFF3C6650, 0xFFE03A32, 0xFF2F5644, 0xFF35303E, 0xFFFFC66A), Skin = 0xFFD0906A, Beard = Beard.Bush, Pack = Pack.Jar, Girth = 1.35f },
+        { Colours = (0xFF3F8060, 0xFFE03A32, 0xFF357054, 0xFF423C4E, 0xFFFFC66A), Skin = 0xFFD0906A, Beard = Beard.Bush, Pack = Pack.Jar, Girth = 1.35f },
         new(18, "daqiao", Outfit.Gown, Hairdo.Long, Headgear.Lotus, Eyes.Lashes, Mouth.Smile, Gear.Parasol)
         { Colours = (0xFF92E6BE, 0xFFFFFFFF, 0xFF4CC098, 0xFF6A3E32, 0xFF7DFFB0), Skin = Fair, Girth = 0.92f },
         new(19, "lvbu", Outfit.Plate, Hairdo.Ponytail, Headgear.Plumes, Eyes.Fierce, Mouth.Smirk, Gear.Halberd)
-        { Colours = (0xFFD0222E, 0xFFFF5040, 0xFFC01C2C, 0xFF2A2230, 0xFFFF3C46), Metal = 0xFF464056, Girth = 1.2f },
+        { Colours = (0xFFD0222E, 0xFFFF5040, 0xFFC01C2C, 0xFF2A2230, 0xFFFF6A30), Metal = 0xFF524A66, Girth = 1.2f },
         new(20, "zhenfu", Outfit.Gown, Hairdo.Coil, Headgear.MoonPin, Eyes.Lashes, Mouth.Lips, Gear.Flute)
         { Colours = (0xFFA890F0, 0xFFF4EEFF, 0xFF7460D0, 0xFF323A80, 0xFFD2B4FF), Skin = Fair, Pack = Pack.Moon, Girth = 0.92f },
     ];

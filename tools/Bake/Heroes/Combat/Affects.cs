@@ -6,7 +6,7 @@ namespace Brackenvole.Bake.Heroes.Combat;
 /// <summary>Loops shown on a victim. The picture's lower edge lies just under the victim's feet.</summary>
 static class Affects
 {
-    const float Ground = 26;
+    const float Ground = 28;
 
     public static void Poison(Pen pen, Hero hero, float time)
     {

@@ -29,25 +29,27 @@ sealed record Kit(Effect Shot, Effect? Attack = null, Effect? Burst = null, Effe
         new(Shots.Snowflake, Affect: Affects.Ice),
         new(Shots.Shout, Spells.Roar),
         new(Shots.Lotus, Spells.Heal),
-        new(Shots.Wave, Strikes.Sweep),
+        new(Shots.Thrown, Strikes.Sweep),
         new(Shots.Note, Affect: Affects.Stun),
     ];
 
-    public static Kit Of(Hero hero) => All[hero.Number - 1];
+    static readonly SKColor Hostile = 0xFFFF2A55;
 
     public static IEnumerable<Picture> Pictures(Hero hero)
     {
-        var kit = Of(hero);
+        var (kit, name) = (All[hero.Number - 1], $"hero{hero.Number}");
+        var boss = hero with { Colours = hero.Colours with { Magic = Hostile } };
         return
         [
-            .. Frames(hero, 'a', kit.Attack, AttackFrame, AttackFrames),
-            .. Frames(hero, 'p', kit.Shot, ShotFrame, LoopFrames),
-            .. Frames(hero, 'e', kit.Burst, BurstFrame, BurstFrames),
-            .. Frames(hero, 'h', kit.Affect, AffectFrame, LoopFrames),
+            .. Frames($"{name}_a", hero, kit.Attack, AttackFrame, AttackFrames),
+            .. Frames($"{name}_p", hero, kit.Shot, ShotFrame, LoopFrames),
+            .. Frames($"boss{hero.Number}_p", boss, kit.Shot, ShotFrame, LoopFrames),
+            .. Frames($"{name}_e", hero, kit.Burst, BurstFrame, BurstFrames),
+            .. Frames($"{name}_h", hero, kit.Affect, AffectFrame, LoopFrames),
         ];
     }
 
-    static IEnumerable<Picture> Frames(Hero hero, char tag, Effect? effect, float side, int count) =>
+    static IEnumerable<Picture> Frames(string prefix, Hero hero, Effect? effect, float side, int count) =>
         Enumerable.Range(0, effect is null ? 0 : count).Select(frame =>
-            Picture.Centred($"hero{hero.Number}_{tag}{frame + 1}", side, side, brush => effect!(new Pen(brush), hero, frame / (float)count)));
+            Picture.Centred($"{prefix}{frame + 1}", side, side, brush => effect!(new Pen(brush), hero, frame / (float)count)));
 }

@@ -104,8 +104,8 @@ static class Shots
 
     public static void Note(Pen pen, Hero hero, float time) => Flying(pen, hero, time, 11, () =>
     {
-        pen.At(23, 7 * Wobble(time), () => pen.Note(Gold.Lit()), 0.7f, 20);
-        pen.At(0, 0, () => pen.Note(hero.Colours.Magic), 1.5f, 14 * Wobble(time));
+        pen.At(0, 0, () => pen.Note(hero.Colours.Magic), 1.5f, -360 * time);
+        pen.Ball(24, 7 * Wobble(time), 3, Gold.Lit());
     });
 
     static float Wobble(float time) => MathF.Sin(time * MathF.Tau);

@@ -9,30 +9,33 @@ static class Spells
     public static void Thunder(Pen pen, Hero hero, float time)
     {
         var (colour, seed) = (hero.Colours.Magic, (int)(time * 10));
-        pen.Glow(0, 0, 70, 0x7078B4FF);
-        pen.Line(Oval(0, 0, 68, 68), colour.WithAlpha(110), 9);
-        pen.Line(Oval(0, 0, 68, 68), White, 2);
-        pen.Around(8, degrees: seed * 11, draw: i =>
+        pen.Glow(0, 0, 84, 0x9078B4FF);
+        pen.Around(9, degrees: seed * 17, draw: i =>
         {
-            var kink = 6 + 7 * Motifs.Scatter(i, seed);
-            var bolt = Path($"M0-14L{kink} -32L{-kink * 0.6f} -42L{kink} -60L-3-66 2-84M{-kink * 0.6f} -42L{-kink - 9} -56");
-            pen.Line(bolt, 0xFF4A50C8, 7);
-            pen.Line(bolt, colour, 4.6f);
-            pen.Line(bolt, White, 1.8f);
+            float Jag(int joint) => (joint + i) % 2 * 2 * (2 + 6 * Motifs.Scatter(i * 7 + joint, seed)) - 5;
+            var bolt = Path($"M0-16L{Jag(0)} -29 {Jag(1)} -38 {Jag(2)} -52 {Jag(3)} -61 {Jag(4)} -76M{Jag(2)} -52L{Jag(2) * 2.4f} -62 {Jag(2) * 2} -70");
+            pen.At(0, 0, scale: 0.75f + 0.35f * Motifs.Scatter(i, seed), draw: () =>
+            {
+                pen.Line(bolt, 0xC04A50C8, 6.5f);
+                pen.Line(bolt, colour, 4);
+                pen.Line(bolt, White, 1.5f);
+                pen.Sparkle(Jag(4), -76, 10, colour.Lit(0.6f));
+            });
         });
     }
 
     public static void Roar(Pen pen, Hero hero, float time)
     {
         var colour = hero.Colours.Magic;
-        pen.Glow(0, 0, 76, colour.WithAlpha(70));
+        pen.Glow(0, 0, 80, colour.WithAlpha(90));
         for (var ring = 0; ring < 3; ring++)
-            pen.At(0, 0, scale: 0.42f + ring * 0.27f + time * 0.1f, draw: () =>
+            pen.At(0, 0, scale: 0.45f + ring * 0.25f + time * 0.1f, draw: () => pen.Around(5, degrees: ring * 36 + time * 14, draw: _ =>
             {
-                const string Tooth = "M-18.1-67.6Q-6-68 0-82Q6-68 18.1-67.6";
-                pen.Around(12, _ => pen.Line(Tooth, Lacquer, 8), ring * 15 + time * 20);
-                pen.Around(12, _ => pen.Line(Tooth, colour.Lit(ring * 0.3f), 4.6f), ring * 15 + time * 20);
-            });
+                const string Blast = "M-38-62Q0-94 38-62Q0-75-38-62Z";
+                pen.Line(Blast, Wood, 2.4f);
+                pen.Fade(Blast, 0, -78, 0, -64, White, colour);
+            }));
+        pen.Around(5, _ => pen.Flat("M-4-70L0-92 4-70 0-62Z", colour.Lit(0.5f)), 36 + time * 14);
     }
 
     public static void Drain(Pen pen, Hero hero, float time) => pen.Faded(Strikes.Dying(time), () =>
@@ -62,7 +65,7 @@ static class Spells
             var size = coat == 0 ? puff + 1.5f : puff * (1.3f - 0.3f * coat);
             pen.Around(9, i => pen.Dot(0, -reach * (0.75f + 0.25f * Motifs.Scatter(i)) + coat * 1.5f, size, coats[coat]));
         }
-        if (time < 0.4f) pen.Sparkle(0, 0, 34 + 50 * time, 0xFFFFFBE0);
+        if (time < 0.4f) pen.Sparkle(0, 0, 26 + 16 * time, 0xFFFFFBE0);
         pen.Around(9, _ => pen.Line(Path($"M0 {-reach - 12}v-6"), Gold, 2), 20);
     });
 
@@ -73,9 +76,9 @@ static class Spells
         foreach (var (ink, extra) in ((SKColor, float)[])[(colour.Shaded(0.5f), 3), (colour.Lit(0.35f), 0)])
         {
             pen.Line(Oval(0, 0, 50, 50), ink, 3 + extra);
-            pen.Around(2, _ => pen.Line("M0-31L27 15.5H-27Z", ink, 1.8f + extra), -70 * time);
+            pen.At(0, 0, () => pen.Line("M0-28A28 28 0 0 0 0 28A28 28 0 0 0 0-28A14 14 0 0 1 0 0A14 14 0 0 0 0 28", ink, 2 + extra), degrees: -70 * time);
             pen.Around(8, i => pen.Line(i % 2 == 0 ? "M-7-43H7M-6-37H6" : "M-7-43H-3M3-43H7M-6-37H6", ink, 2 + extra), 50 * time);
         }
-        pen.Sparkle(0, 0, 24 - 14 * time, White);
+        pen.Around(2, _ => pen.Sparkle(0, -14, 11 - 5 * time, White), -70 * time);
     }
 }

@@ -20,14 +20,14 @@ static class Strikes
 
     public static void Slash(Pen pen, Hero hero, float time)
     {
-        pen.At(0, -6, () => Arc(pen, hero.Colours.Magic, time, 46, 62, 13), degrees: 8);
+        pen.At(0, -6, () => Arc(pen, hero.Colours.Magic, time, 50, 70, 16), degrees: 8);
         if (time > 0.3f) pen.Sparkle(22, -46, 20 - 14 * time, hero.Colours.Trim.Lit(0.5f));
     }
 
     public static void Cross(Pen pen, Hero hero, float time)
     {
-        pen.At(-16, -4, () => Arc(pen, hero.Colours.Magic, time, 44, 48, 10), degrees: 36);
-        pen.At(16, -4, () => Arc(pen, Gold, time - 0.1f, 44, 48, 10), degrees: 36, mirrored: true);
+        pen.At(-38, 8, () => Arc(pen, hero.Colours.Magic, time, 66, 38, 11), degrees: 40);
+        pen.At(38, 8, () => Arc(pen, Gold, time - 0.1f, 66, 38, 11), degrees: 40, mirrored: true);
     }
 
     public static void Cleave(Pen pen, Hero hero, float time)
@@ -38,8 +38,8 @@ static class Strikes
 
     public static void Sweep(Pen pen, Hero hero, float time)
     {
-        Arc(pen, 0xFF5A1A48, time, 56, 88, 10);
-        Arc(pen, hero.Colours.Magic, time, 74, 98, 20);
+        Arc(pen, Plum, time, 56, 88, 10);
+        Arc(pen, 0xFFFFB020, time, 74, 98, 20);
         for (var i = 0; i < 7 && time > 0.3f; i++)
             pen.At(0, 0, () => pen.Sparkle(0, -70 - 18 * time * Motifs.Scatter(i), 8 - 5 * time, Gold), degrees: i * 26 - 78);
     }

@@ -12,6 +12,16 @@ sealed partial class Armoury(Pen pen, Hero hero, bool gilded = false, float sway
     SKColor Magic => hero.Colours.Magic;
     SKColor Cloth => hero.Colours.Cloth;
 
+    /// <summary>The degrees that a short, wide thing leans outwards to keep clear of the face.</summary>
+    public static float Splay(Gear gear) => gear switch
+    {
+        Gear.Crossbow => 42,
+        Gear.FeatherFan or Gear.Blossom or Gear.Torch => 14,
+        Gear.Sabre or Gear.Sword or Gear.Mace or Gear.ThunderStaff or Gear.Fan => 9,
+        Gear.Axe or Gear.Lantern or Gear.Crook => -4,
+        _ => 0,
+    };
+
     public void Draw(Gear gear)
     {
         Action? draw = gear switch

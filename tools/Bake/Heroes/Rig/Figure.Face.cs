@@ -47,7 +47,7 @@ sealed partial class Figure
     void Eye(int outwards)
     {
         var brow = Hair.Shaded(0.35f);
-        if (hero.Eyes == Eyes.Closed || pose.Blink)
+        if (hero.Eyes == Eyes.Closed || (pose.Wink && outwards < 0))
         {
             pen.Line("M-5 2Q0-4 5.5 2", Ink, 2.2f);
             if (hero.Beard == Beard.Sage) pen.Solid("M-6-7Q4-12 12 1Q4-5-6-4Z", Hair, 1);

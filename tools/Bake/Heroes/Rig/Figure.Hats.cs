@@ -74,19 +74,22 @@ sealed partial class Figure
         pen.At(-38, -7, degrees: 10 * Sway, draw: () =>
         {
             pen.Solid(Box(-3.5f, 0, 7, 16), 0xFFFFE98A, 1);
-            pen.Line("M-1.5 3H1.5L-1.5 7H1.5L0 13", Lacquer, 1);
+            pen.Line("M-1.5 3H1.5M-1.5 6H1.5M-1.5 9H1.5M0 2V13", Lacquer, 1);
         });
     }
 
     void SunCrown()
     {
-        pen.Solid("M-17-20L-22-42-10-37 0-53 10-37 22-42 17-20Q0-25-17-20Z", Cloth);
+        pen.Pair(() => pen.Solid("M10-22Q26-26 24-42Q14-38 8-30Z", Cloth.Shaded(0.12f), 1.6f));
+        pen.Solid("M-13-20Q-22-42 0-54Q22-42 13-20Z", Cloth);
         Band(Cloth, 6);
-        OnFace(() =>
+        OnFace(() => pen.At(-3 * Turn, -34, () =>
         {
-            pen.Ball(0, -32, 6, Scarlet);
-            pen.At(0, -32, () => pen.Flat("M5-13L-7 2H-1L-4 13 8-3H1.5Z", White), 0.36f);
-        });
+            pen.Ball(0, 0, 7.5f, White);
+            pen.Flat("M0-7.5A7.5 7.5 0 0 1 0 7.5A3.75 3.75 0 0 1 0 0A3.75 3.75 0 0 0 0-7.5Z", Ink);
+            pen.Dot(0, -3.7f, 1.2f, Ink);
+            pen.Dot(0, 3.7f, 1.2f, White);
+        }));
     }
 
     void Turban()
@@ -140,13 +143,13 @@ sealed partial class Figure
 
     void BeadCrown()
     {
-        pen.Solid("M-15-22L-12-40H12L15-22Q0-26-15-22Z", Cloth);
-        pen.Rod("M-23-29H23", Gold, 2.2f);
-        pen.Solid(Side ? "M-32-41L33-47V-41L-32-35Z" : "M-27-47H27L33-38H-33Z", Gilded ? Gold : Night.Lit(0.15f), 1.6f);
+        pen.Solid("M-21-18L-15-41H15L21-18Q0-25-21-18Z", Cloth);
+        pen.Rod("M-21-19Q0-26 21-19", Gold, 3);
+        pen.Solid(Side ? "M-30-45L29-50 33-41-32-35Z" : "M-25-49H25L33-38H-33Z", Gilded ? Gold : Cloth, 1.6f);
         pen.Line(Side ? "M-31-36L32-42" : "M-31-39H31", Gilded ? Scarlet : Gold, 2);
-        foreach (var x in Side ? (int[])[-31, -25, 26, 32] : [-30, -23, -16, 16, 23, 30])
+        foreach (var x in Side ? (int[])[-30, 31] : [-31, -24, 24, 31])
             for (var bead = 0; bead < 3; bead++)
-                pen.Ball(x + Sway * bead * 0.7f, -34 + bead * 5 - (Side ? x * 0.1f : 0), 1.9f, bead == 1 ? Scarlet : Gold.Lit());
+                pen.Ball(x + Sway * bead * 0.7f, -34 + bead * 6 - (Side ? x * 0.1f : 0), 2.5f, bead == 1 ? Scarlet : Gold.Lit());
         BrowJewel(-30, Magic);
     }
 
@@ -158,10 +161,10 @@ sealed partial class Figure
 
     void ScholarHat()
     {
-        var hat = Side ? "M-25-14Q-30-34-22-45Q0-54 16-50L24-17Q0-22-25-14Z" : "M-24-15L-19-47Q0-56 19-47L24-15Q0-22-24-15Z";
-        pen.Solid(hat, Cloth, 3);
-        pen.Within(hat, () => pen.At(7 * Turn, 0, () => pen.Line("M-11-20L-9-52M0-20V-54M11-20L9-52", Trim.Lit(0.25f), 1.8f)));
-        pen.Rod("M-24-15Q0-23 24-16", Gilded ? Gold : Trim, 5);
+        var hat = Side ? "M-26-13Q-34-30-25-38Q-14-38-8-44Q2-56 15-49L24-17Q0-22-26-13Z" : "M-25-15Q-27-32-16-38L-12-50Q0-55 12-50L16-38Q27-32 25-15Q0-22-25-15Z";
+        pen.Solid(hat, Trim, 3);
+        pen.Within(hat, () => pen.At(7 * Turn, 0, () => pen.Line("M-9-20L-6-52M0-20V-54M9-20L6-52", Gilded ? Gold : Cloth, 1.8f)));
+        pen.Rod("M-25-15Q0-23 25-16", Gilded ? Gold : Cloth, 5);
         BrowJewel(-21, Magic);
     }
 

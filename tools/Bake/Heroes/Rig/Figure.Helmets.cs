@@ -61,7 +61,7 @@ sealed partial class Figure
         pen.At(-2 * Turn, 0, () => pen.Solid(Side ? "M-26-24Q-26-50 0-47Q16-47 18-30Z" : "M-6-30L-9-46Q0-52 9-46L6-30Z", Trim, 2));
         pen.Solid("M-33 21L-31-18Q-28-34 0-35Q28-34 31-18L33 21Q0 31-33 21Z", hero.Metal, 4);
         pen.Rod("M-31-13Q0-8 31-13", Edging, 4);
-        for (var x = -24; x <= 24; x += 12) pen.Dot(x, -20 - (24 - Math.Abs(x)) * -0.08f, 1.5f, hero.Metal.Shaded(0.5f));
+        for (var x = -24; x <= 24; x += 12) pen.Dot(x, -18 - Math.Abs(x) * 0.08f, 1.5f, hero.Metal.Shaded(0.5f));
         if (Back) pen.Line("M-31 2Q0 9 31 2M-32 12Q0 20 32 12M0-8V25", hero.Metal.Shaded(0.4f), 1.4f);
         if (Side) pen.Ball(-16, 4, 6, Edging);
         OnFace(() =>
@@ -81,9 +81,10 @@ sealed partial class Figure
         if (Back || Side) pen.Solid(Side ? "M-31-8L-34 17Q-22 22-11 15L-8-8Z" : "M-30-6L-33 16Q0 27 33 16L30-6Z", Cloth);
         pen.Solid("M-43-8Q-30-20 0-20Q30-20 43-8Q24-3 0-7Q-24-3-43-8Z", hero.Metal, 2);
         pen.Solid("M-24-15Q-24-38 0-38Q24-38 24-15Q0-10-24-15Z", hero.Metal, 3);
-        pen.Line("M-22-16Q0-11 22-16", Gilded ? Gold.Lit() : Cloth, 3.4f);
+        pen.Line("M-22-16Q0-11 22-16", Gilded ? Gold : Cloth, 4.4f);
+        for (var x = -16; x <= 16; x += 8) pen.Dot(x, -13.5f - x * x / 200f, 1.2f, Ivory);
         pen.Solid("M0-52L3.5-42H-3.5Z", Steel, 1);
-        pen.At(0, -42, () => pen.Solid("M-3-1Q-14 2-15 13L-8 10-5 15 0 11 5 15 8 10 15 13Q14 2 3-1Z", Scarlet, 1.6f), degrees: 5 * Sway);
+        pen.At(0, -42, () => pen.Solid("M-3-1Q-19 2-21 18L-12 14-8 20 0 15 8 20 12 14 21 18Q19 2 3-1Z", Scarlet, 1.6f), degrees: 5 * Sway);
     }
 
     void Horns()

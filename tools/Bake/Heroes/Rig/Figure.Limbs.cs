@@ -21,17 +21,10 @@ sealed partial class Figure
             pen.Rod(Path($"M{hip} -20L{x} {y - 7}"), hero.Outfit == Outfit.Tunic ? Trim : Cloth.Shaded(0.4f), 8);
             pen.At(x, y, degrees: Side ? -24 * step : 0, mirrored: !Side && leg < 0, draw: () =>
             {
-                pen.Solid(Side ? "M-5-9H4V-6Q11-6 10 1H-5Z" : "M-5-9H4.5L5-6Q9-4 7.5 1H-5Q-6.5-3-5-9Z", boot, 2);
+                pen.Solid(Side ? "M-5-9H4V-6Q8-5 11-7Q12 1 6 1H-3Q-6 1-5-9Z" : "M-5-9H4.5L5-6Q10-4 8 0Q2 2.5-4 .5Q-6.5-2-5-9Z", boot, 2);
                 pen.Line("M-4.5-8H4", Edging, 1.8f);
             });
         }
-    }
-
-    void Arms()
-    {
-        FreeArm(held: true);
-        WeaponArm(held: true);
-        Arms(held: false);
     }
 
     void Arms(bool held)
@@ -40,13 +33,13 @@ sealed partial class Figure
         WeaponArm(held);
     }
 
-    void WeaponArm(bool held = false) => Arm(Side ? 8 * hero.Girth : 13 * hero.Girth, pose.WeaponArm, held, hero.Weapon, pose.WeaponTilt);
+    void WeaponArm(bool held) => Arm(Side ? 10 * hero.Girth : 13 * hero.Girth, pose.WeaponArm, held, hero.Weapon, pose.WeaponTilt);
 
     void FreeArm(bool held)
     {
         var armed = hero.OffHand != Gear.None;
         var angle = armed && !Side ? Math.Max(pose.FreeArm, 40 + pose.FreeArm / 4) : pose.FreeArm;
-        var tilt = Side ? 75 + angle / 3 : pose.WeaponTilt + 12;
+        var tilt = Side ? (hero.OffHand == Gear.Shield ? 22 : 42 + angle / 4) : pose.WeaponTilt + 12;
         pen.At(0, 0, () => Arm(Side ? 3 : 13 * hero.Girth, angle, held, hero.OffHand, tilt), mirrored: true);
     }
 
@@ -56,7 +49,7 @@ sealed partial class Figure
         if (!held) Sleeve();
         else pen.At(0, ArmLength, degrees: angle + tilt, draw: () =>
         {
-            new Armoury(pen, hero, Gilded, Sway).Draw(gear);
+            pen.At(0, 0, () => new Armoury(pen, hero, Gilded, Sway).Draw(gear), pose.GearScale, Armoury.Splay(gear));
             if (gear != Gear.Shield) pen.Ball(0, 0, 4.2f * MathF.Sqrt(hero.Girth), hero.Skin);
         });
     });

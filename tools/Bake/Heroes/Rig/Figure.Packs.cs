@@ -30,17 +30,22 @@ sealed partial class Figure
     /// <summary>A pack between the shoulders, which peeks out to one side when seen from the front.</summary>
     void Carried(Action draw, float peek = 24) => pen.At(Back ? 0 : Side ? -21 * hero.Girth : -peek * hero.Girth, -31, draw, degrees: 3 * Sway);
 
-    void Ribbon() => pen.Pair(() =>
-        pen.Rod(Path($"M10-34C34-28 {52 + 2 * Sway} -50 42-62C34-68 32-44 38-30Q{44 + 3 * Sway} -18 {36 + 5 * Sway} -8"), Cloth.Lit(0.55f), 4));
+    void Ribbon() => pen.Pair(() => pen.At(12, -34, degrees: 4 * Sway, draw: () =>
+    {
+        pen.Solid("M25-28C38-20 26-4 34 8Q40 18 34 28L30 22 23 25Q30 18 24 8C18-4 30-18 25-28Z", Magic.Lit(0.25f), 1.5f);
+        pen.Solid("M0 0C12-2 12-32 26-30Q33-28 32-20C24-28 22 8 0 5Z", Cloth.Lit(0.6f), 1.5f);
+    }));
 
     void Pennants() => pen.Pair(() =>
     {
-        foreach (var degrees in (int[])[56, 33])
+        foreach (var degrees in (int[])[52, 30])
             pen.At(4, -32, degrees: degrees, draw: () =>
             {
-                pen.Rod("M0 0V-60", Wood, 1.8f);
-                pen.Solid(Path($"M0-60Q9-54 {17 + 2 * Sway} -45L0-38Z"), degrees > 40 ? Trim : Ivory, 1.4f);
-                pen.Ball(0, -61, 2, Gold);
+                var top = degrees > 40 ? -56 : -76;
+                pen.Rod(Path($"M0 0V{top}"), Steel, 1.6f);
+                pen.Solid(Path($"M0 {top}Q9 {top - 2} {21 + 2 * Sway} {top + 7}L14 {top + 11} {19 + 2 * Sway} {top + 20}Q9 {top + 17} 0 {top + 23}Z"), Trim, 1.4f);
+                pen.Dot(7, top + 10, 3.2f, White);
+                pen.Ball(0, top - 1, 2, Gold);
             });
     });
 

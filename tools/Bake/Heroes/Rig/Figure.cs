@@ -40,19 +40,29 @@ sealed partial class Figure(Pen pen, Hero hero, Pose pose, int rank)
         AtHead(Head);
     }));
 
+    public void DrawHead() => Head();
+
     void Layers()
     {
-        Upper(Back ? Arms : Behind);
+        Upper(Behind);
         Legs();
         Upper(Back ? FromBehind : FromAhead);
     }
 
     void Behind()
     {
+        if (Back)
+        {
+            Arms(held: true);
+            Arms(held: false);
+            return;
+        }
         Backpack();
         Cape();
         AtHead(HairBehind);
-        if (Side) WeaponArm();
+        if (!Side) return;
+        WeaponArm(held: false);
+        WeaponArm(held: true);
     }
 
     void FromAhead()
@@ -63,7 +73,7 @@ sealed partial class Figure(Pen pen, Hero hero, Pose pose, int rank)
         Pauldrons();
         AtHead(Head);
         FreeArm(held: true);
-        WeaponArm(held: true);
+        if (!Side) WeaponArm(held: true);
     }
 
     void FromBehind()

@@ -27,7 +27,8 @@ sealed record Pose(View View)
     public float WeaponArm { get; init; } = 44;
     public float WeaponTilt { get; init; } = 15;
     public float FreeArm { get; init; } = 26;
-    public bool Blink { get; init; }
+    public float GearScale { get; init; } = 1;
+    public bool Wink { get; init; }
 
     public static Pose Walking(View view, int frame)
     {
@@ -42,7 +43,7 @@ sealed record Pose(View View)
             Lean = side ? 4 : 2 * stride,
             Nod = side ? -2 : -1.5f * stride,
             WeaponArm = (side ? 66 : 46) + 9 * stride,
-            WeaponTilt = (side ? 21 : 14) - 4 * stride,
+            WeaponTilt = (side ? 20 : 15) - 4 * stride,
             FreeArm = side ? 8 + 42 * stride : 28 + 14 * stride,
         };
     }
