@@ -6,7 +6,7 @@ static class Alert
     public const int FontSize = 26;
 
     const int LineSpacing = 8;
-    const float MessageHeight = 81, MessageHeightUnderIcons = 10;
+    const float MessageHeight = 81, MessageHeightUnderIcons = 10, RoomUnderIcons = 76;
 
     // An icon that stands in a gap of the message must not cover the words around it.
     const float InlineIconSize = 54;
@@ -59,6 +59,7 @@ static class Alert
         dialog.SetLabels("Upgrade", "Cancel");
         dialog.SetIcons(icons);
         dialog.PlaceMessage(MessageHeightUnderIcons, LineSpacing);
+        dialog.ConfineMessage(RoomUnderIcons);
     }
 
     /// <param name="withBackground">Has no effect: a toast always has one.</param>

@@ -47,6 +47,9 @@ sealed class AlertDialog : UIBaseWidget
     public void PlaceMessage(float height, int lineSpacing) =>
         (_message.Entity.Position, _message.LineSpacing) = (_message.Entity.Position with { Y = height }, lineSpacing);
 
+    /// <summary>Makes a longer message shrink rather than take more height than this.</summary>
+    public void ConfineMessage(float room) => _message.Height = room;
+
     public void SetTip(string tip) => GetUIComponent<Label>(ALERT_TIP).Text = tip;
 
     public void SetModal(bool modal) => GetGameObject(MODAL_SPRITE).SetActive(modal);
