@@ -15,7 +15,8 @@ static class Lots
 
     public static IEnumerable<Picture> All() =>
     [
-        .. Enumerable.Range(1, Sizes).Select(size => Lot($"shop_gems{size}", Aqua, b => Pile(b, size, Blue, i => b.Gem(i % 5 == 3 ? 0xFF7FB6FF : Aqua)))),
+        .. Enumerable.Range(1, Sizes).Select(size =>
+            Lot($"shop_gems{size}", Aqua, b => Pile(b, size, Blue, i => b.Gem(i % 5 == 3 ? 0xFF7FB6FF : Aqua)))),
         .. Enumerable.Range(1, Sizes).Select(size => Lot($"shop_coins{size}", Amber, b => Pile(b, size, Red, i =>
         {
             if (size > 3 && i % 3 == 0) b.At(0, 0, () => b.Ingot(), 1.15f);
@@ -65,7 +66,8 @@ static class Lots
                 b.Gloss(Box(-46, -2, 92, 9, 4), Amber, 2.2f, 2);
                 break;
             default:
-                b.At(0, size == 5 ? 10 : 0, () => b.Chest(size == 5 ? Timber : holder, size == 5 ? Silver : Amber, true, () => Mound(6, 0.85f, 0.38f)), size == 5 ? 1.18f : 1.32f);
+                b.At(0, size == 5 ? 10 : 0, () => b.Chest(size == 5 ? Timber : holder, size == 5 ? Silver : Amber, true,
+                    () => Mound(6, 0.85f, 0.38f)), size == 5 ? 1.18f : 1.32f);
                 break;
         }
         if (size == Sizes)

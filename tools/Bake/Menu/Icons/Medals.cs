@@ -10,7 +10,8 @@ static class Medals
 {
     static readonly (string Name, SKColor Enamel, Action<Brush> Paint)[] Achievements =
     [
-        ("kills", Lacquer, Arms.Skull), ("boss", Purple, Money.Crown), ("levels", Jade, Things.Map), ("stars", Blue, b => b.At(0, 0, () => b.GoldStar(), 1.7f)),
+        ("kills", Lacquer, Arms.Skull), ("boss", Purple, Money.Crown), ("levels", Jade, Things.Map),
+        ("stars", Blue, b => b.At(0, 0, () => b.GoldStar(), 1.7f)),
         ("heroes", Blue, b => b.General(Silver)), ("rank", Purple, b => b.General(Amber)), ("level", Jade, b => b.Flag(Red)),
         ("skill", Blue, Things.Book), ("coins", Lacquer, Money.Coin), ("gems", Purple, b => b.Gem(Aqua)), ("shop", Jade, Things.Stall),
         ("boost", Lacquer, Arms.Lightning), ("arena", Dusk, Arms.Drum), ("battle", Lacquer, Arms.CrossedSwords), ("daily", Blue, Things.Calendar),

@@ -13,9 +13,11 @@ static class Controls
 
     public static IEnumerable<Picture> All() =>
     [
-        .. Colours.SelectMany(entry => new[] { Button($"button_{entry.Name}", entry.Colour), Button($"button_{entry.Name}_pressed", entry.Colour, true) }),
+        .. Colours.SelectMany(entry =>
+            new[] { Button($"button_{entry.Name}", entry.Colour), Button($"button_{entry.Name}_pressed", entry.Colour, true) }),
         Button("button_disabled", Ash),
-        .. Colours.SelectMany(entry => new[] { Round($"round_{entry.Name}", entry.Colour), Round($"round_{entry.Name}_pressed", entry.Colour, true) }),
+        .. Colours.SelectMany(entry =>
+            new[] { Round($"round_{entry.Name}", entry.Colour), Round($"round_{entry.Name}_pressed", entry.Colour, true) }),
         Round("round_disabled", Ash),
         Picture.Centred("ring", 128, 128, b =>
         {

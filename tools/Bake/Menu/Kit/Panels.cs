@@ -71,7 +71,8 @@ static class Panels
         b.Flat(Inset(22.5f, 8), face.Deep(0.13f));
         b.Within(Inset(22.5f, 8), () => b.Flat(Inset(33, 8), face, blur: 7));
         var tracery = face.Red > 128 ? Bronze.Faded(0.42f) : Amber.Faded(0.25f);
-        b.Corners(width, height, 31, () => b.Line($"M0 {height / 2 - 31}V22H14V8H7V15H22V0H{width / 2 - 31}", face.Mix(tracery, tracery.Alpha / 255f), 1.5f));
+        b.Corners(width, height, 31, () => b.Line($"M0 {height / 2 - 31}V22H14V8H7V15H22V0H{width / 2 - 31}",
+            face.Mix(tracery, tracery.Alpha / 255f), 1.5f));
         b.Corners(width, height, 3, () => b.At(0, 0, () => b.Fitting(Amber, frame == Lacquer ? Jade : Red), 0.85f));
     }
 
@@ -126,7 +127,8 @@ static class Panels
         b.Fade(Box(0, 14, 640, 106), 0xFF7A4328, 0xFF3F2020);
         var random = new Random(3);
         for (var i = 0; i < 46; i++)
-            b.Line($"M{random.Next(-60, 620)} {random.Next(38, 118)}q40 {random.Next(-4, 5)} {random.Next(70, 150)} 0", (i % 3 == 0 ? Amber : Ink).Faded(0.1f), 1.5f);
+            b.Line($"M{random.Next(-60, 620)} {random.Next(38, 118)}q40 {random.Next(-4, 5)} {random.Next(70, 150)} 0",
+                (i % 3 == 0 ? Amber : Ink).Faded(0.1f), 1.5f);
         Rail(b, 12);
     }
 

@@ -12,7 +12,10 @@ static class ChapterScroll
 
     /// <summary>Where the ten levels stand, from the top left. The chapter map's layout repeats them as its anchors.</summary>
     public static IReadOnlyList<SKPoint> Points { get; } =
-        [new(100, 350), new(205, 255), new(310, 360), new(420, 262), new(535, 350), new(640, 250), new(730, 365), new(820, 262), new(905, 375), new(1000, 290)];
+    [
+        new(100, 350), new(205, 255), new(310, 360), new(420, 262), new(535, 350),
+        new(640, 250), new(730, 365), new(820, 262), new(905, 375), new(1000, 290),
+    ];
 
     public static Picture Of(Land land, int chapter) => new($"scroll_chapter{chapter}", Width, Height, b =>
     {

@@ -20,7 +20,8 @@ static class Distance
     }
 
     /// <summary>A row of peaks that stand in mist on <paramref name="foot"/>. A <paramref name="girth"/> above 1 makes hills of them.</summary>
-    public static void Range(this Brush b, Random random, float width, float foot, float height, SKColor rock, SKColor mist, float girth, SKColor? cap = null)
+    public static void Range(this Brush b, Random random, float width, float foot, float height, SKColor rock, SKColor mist, float girth,
+        SKColor? cap = null)
     {
         List<float> places = [];
         for (var x = random.Between(-40, 0); x < width + 60; x += height * girth * random.Between(0.55f, 1.05f)) places.Add(x);

@@ -54,14 +54,16 @@ sealed class Landscape(Brush b, Land land, int seed)
         b.Flat(Disc(28, orb, 66), land.Orb);
         var cloud = land.Zenith.Mix(land.Haze, 0.7f).Lit(land.Starry ? 0 : 0.35f);
         for (var x = 70; x < Width; x += 170)
-            b.At(x + random.Between(-30, 30), random.Between(48, 86), () => b.Cloud(cloud, cloud.Mix(land.Zenith, 0.6f)), random.Between(0.5f, 0.85f));
+            b.At(x + random.Between(-30, 30), random.Between(48, 86), () => b.Cloud(cloud, cloud.Mix(land.Zenith, 0.6f)),
+                random.Between(0.5f, 0.85f));
         b.Range(random, Width, Horizon + 12, 108, land.Rock.Mix(land.Haze, 0.42f), land.Haze, land.Girth, land.SnowCap);
         b.Range(random, Width, Horizon + 16, 72, land.Rock, land.Rock.Mix(land.Haze, 0.6f), land.Girth * 1.2f, land.SnowCap);
     }
 
     void PaintGround()
     {
-        var (light, dark) = (land.Ground.Lit(0.35f), land.Surface == Surface.Dunes && land.SnowCap is not null ? land.Rock : land.Ground.Deep(0.3f));
+        var (light, dark) = (land.Ground.Lit(0.35f),
+            land.Surface == Surface.Dunes && land.SnowCap is not null ? land.Rock : land.Ground.Deep(0.3f));
         for (var y = 200; y < Height && land.Surface != Surface.Paving; y += 62)
         {
             var swell = Distance.Swell(random, Width, y, land.Surface == Surface.Water ? 8 : 30, y + 90);
@@ -90,7 +92,8 @@ sealed class Landscape(Brush b, Land land, int seed)
 
     void PaintCrops()
     {
-        foreach (var (x, y, ripe) in new[] { (80, 196, true), (205, 416, false), (330, 186, false), (424, 416, true), (720, 184, true), (1060, 400, true) })
+        foreach (var (x, y, ripe) in
+                 new[] { (80, 196, true), (205, 416, false), (330, 186, false), (424, 416, true), (720, 184, true), (1060, 400, true) })
         {
             clearings.AddRange([new(x - 24, y + 6), new(x + 24, y + 6)]);
             b.At(x, y, () =>

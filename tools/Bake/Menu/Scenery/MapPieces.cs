@@ -43,7 +43,8 @@ static class MapPieces
     public static IEnumerable<Picture> ChapterNames() => Land.Chapters.SelectMany((land, i) => new[]
     {
         Picture.Centred($"Common_PassPanel_zhangjie{i + 1}", 220, 36, b => b.Caption(land.Name, 0, -1, 23, Cream, 208)),
-        Picture.Centred($"Common_PreparePanel_zhangjie{i + 1}", 340, 56, b => b.At(0, -3, () => b.Headline(land.Name, 32, Amber, Lacquer.Deep(0.5f)))),
+        Picture.Centred($"Common_PreparePanel_zhangjie{i + 1}", 340, 56,
+            b => b.At(0, -3, () => b.Headline(land.Name, 32, Amber, Lacquer.Deep(0.5f)))),
     });
 
     static void Node(Brush b, SKColor face, SKColor rim)
@@ -101,7 +102,7 @@ static class MapPieces
         b.Across(body, Lacquer.Deep(0.2f), Red.Lit(0.25f), Red, Lacquer, Lacquer.Deep(0.5f));
         b.Within(body, () =>
         {
-            for (var y = -210; y <= 210; y += 60) b.At(y % 120 == 30 ? 8 : -10, y, () => b.Cloud(Amber.Faded(0.5f), Lacquer.Faded(0.5f)), 0.45f);
+            for (var y = -210; y <= 210; y += 60) b.At((y + 210) % 120 == 0 ? -10 : 8, y, () => b.Cloud(Amber.Faded(0.5f), Lacquer.Faded(0.5f)), 0.45f);
         });
     }
 }

@@ -26,7 +26,8 @@ static class NightScene
         Mountains(b, random);
         Lake(b, random);
         Fortress(b);
-        foreach (var (x, y, size) in new[] { (92, 470, 0.8f), (150, 392, 0.55f), (536, 468, 0.7f), (236, 438, 0.45f), (590, 388, 0.5f), (60, 330, 0.4f) })
+        foreach (var (x, y, size) in
+                 new[] { (92, 470, 0.8f), (150, 392, 0.55f), (536, 468, 0.7f), (236, 438, 0.45f), (590, 388, 0.5f), (60, 330, 0.4f) })
             b.At(x, y, () => SkyLantern(b), size);
         Terrace(b, random);
         b.Motes(random, new SKRect(0, 600, Width, 900), 34, Lamplight, 5);
@@ -66,7 +67,8 @@ static class NightScene
             var (depth, lit) = (random.NextSingle(), i % 2 == 0);
             var x = lit ? 320 + random.Between(-1, 1) * random.Between(30, 170) : random.Between(0, Width);
             var length = random.Between(6, 22) * (1 + depth);
-            b.Line($"M{x - length / 2} {Shore + 14 + depth * 170}h{length}", (lit ? Lamplight : 0xFFC9A0E0).Faded(0.6f - depth * 0.42f), 1.5f + depth);
+            b.Line($"M{x - length / 2} {Shore + 14 + depth * 170}h{length}", (lit ? Lamplight : 0xFFC9A0E0).Faded(0.6f - depth * 0.42f),
+                1.5f + depth);
         }
         b.At(96, 706, () => Moonlit(b, 0.45f, () => b.Ship(Red)), 0.7f);
         b.At(566, 670, () => Moonlit(b, 0.55f, () => b.Ship(Red)), 0.46f, mirrored: true);
@@ -120,7 +122,10 @@ static class NightScene
     static void Blossom(Brush b, Random random)
     {
         (string Line, float Width)[] boughs =
-            [("M-10 196Q60 196 104 164Q140 140 206 150", 11), ("M56 188Q96 220 158 222", 6), ("M104 164Q112 124 150 104", 5), ("M-6 130Q40 132 66 100", 6)];
+        [
+            ("M-10 196Q60 196 104 164Q140 140 206 150", 11), ("M56 188Q96 220 158 222", 6),
+            ("M104 164Q112 124 150 104", 5), ("M-6 130Q40 132 66 100", 6),
+        ];
         b.Line("M70 186V226", Shadow, 2);
         b.At(70, 224, () => b.Lantern(), 0.85f);
         foreach (var (line, width) in boughs) b.Rod(line, 0xFF4A2E44, width, 1.6f);
@@ -131,11 +136,13 @@ static class NightScene
             {
                 var place = bough.GetPosition(along);
                 var petal = Pink.Mix(0xFFFFE0EC, random.NextSingle());
-                b.At(place.X + random.Between(-8, 8), place.Y + random.Between(-16, 14), () => Flower(b, petal), random.Between(0.6f, 1.15f), random.Next(72));
+                b.At(place.X + random.Between(-8, 8), place.Y + random.Between(-16, 14), () => Flower(b, petal),
+                    random.Between(0.6f, 1.15f), random.Next(72));
             }
         }
         for (var i = 0; i < 16; i++)
-            b.At(random.Between(40, 330), random.Between(230, 560), () => b.Flat(Oval(0, 0, 4, 2.2f), Pink.Lit().Faded(0.8f)), degrees: random.Next(180));
+            b.At(random.Between(40, 330), random.Between(230, 560), () => b.Flat(Oval(0, 0, 4, 2.2f), Pink.Lit().Faded(0.8f)),
+                degrees: random.Next(180));
     }
 
     static void Flower(Brush b, SKColor petal)

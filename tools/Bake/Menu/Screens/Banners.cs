@@ -48,7 +48,8 @@ static class Banners
         b.Twice(() =>
         {
             for (var i = 0; i < 5; i++)
-                b.At(24, -8, () => b.Gloss("M0 0Q60-26 146-14Q126 16 0 12Z", i % 2 == 0 ? Amber : Amber.Lit(0.45f), 2.4f, 4), 1.2f - i * 0.09f, -4 - i * 11);
+                b.At(24, -8, () => b.Gloss("M0 0Q60-26 146-14Q126 16 0 12Z", i % 2 == 0 ? Amber : Amber.Lit(0.45f), 2.4f, 4),
+                    1.2f - i * 0.09f, -4 - i * 11);
         });
         b.At(0, -50, () => b.Medallion(58, Blue.Deep()));
         b.At(0, -54, crest, 1.15f);

@@ -16,7 +16,8 @@ static class SlotCabinet
     [
         Picture.Centred("slot_cabinet", 640, 800, Cabinet),
         Picture.Centred("slot_glass", WindowWidth, WindowHeight, b =>
-            b.Fade(Slab(WindowWidth, WindowHeight, 8), Night.Faded(0.7f), Night.Faded(0.12f), Night.Faded(0), Night.Faded(0), Night.Faded(0.12f), Night.Faded(0.7f))),
+            b.Fade(Slab(WindowWidth, WindowHeight, 8), Night.Faded(0.7f), Night.Faded(0.12f), Night.Faded(0), Night.Faded(0),
+                Night.Faded(0.12f), Night.Faded(0.7f))),
         Picture.Centred("slot_line", 430, 104, b =>
         {
             b.Rod(Slab(WindowWidth + 4, Cell + 2, 8).ToSvgPathData(), Red, 4, 1.2f);
