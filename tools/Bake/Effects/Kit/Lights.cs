@@ -8,8 +8,9 @@ static class Lights
 {
     public static void Glow(this Brush b, float x, float y, float r, SKColor colour) => b.Gradient(x, y, r, [colour, colour.Faded(0.45f), colour.Faded(0)], [0, 0.5f, 1]);
 
-    /// <summary>A disc that is clear in the middle and strongest at its rim.</summary>
-    public static void Halo(this Brush b, float r, SKColor colour) => b.Gradient(0, 0, r, [colour.Faded(0), colour.Faded(0.15f), colour], [0, 0.6f, 1]);
+    /// <summary>A disc that is clear in the middle and strongest at its rim. It pales inwards, or crimson over grass would turn brown.</summary>
+    public static void Halo(this Brush b, float r, SKColor colour) =>
+        b.Gradient(0, 0, r, [colour.Lit(0.6f).Faded(0), colour.Lit(0.55f).Faded(0.3f), colour.Lit(0.15f)], [0, 0.62f, 1]);
 
     static void Gradient(this Brush b, float x, float y, float r, SKColor[] colours, float[] stops)
     {
@@ -122,6 +123,6 @@ static class Lights
         if (t is > 0.1f and < 0.8f) b.Smoke(tone, [.. Wreath(7, 10 + 26 * t, 21 * (0.95f - t)), (0, 0, Math.Max(1, 26 - 40 * t))]);
         if (t < 0.3f) b.Shine(Jag(9, 30 + 70 * t, 13 + 30 * t), tone);
         if (t < 0.45f) b.Flat(Jag(9, 20 + 70 * t * (1 - 2 * t), 10 + 20 * t * (1 - 2 * t), 3), tone.Core);
-        b.Shards(10, 46, 1.2f, t, tone);
+        if (t > 0.2f) b.Shards(10, 46, 1.2f, t, tone);
     }, radius / 50);
 }

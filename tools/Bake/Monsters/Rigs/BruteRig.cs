@@ -24,7 +24,7 @@ sealed record BruteRig(SKColor Hide, SKColor Fists, Action<Brush, Pose> Head, Ac
             });
         b.At(0, -3 * Math.Abs(pose.Lag), () =>
         {
-            if (pose.Side) Arm(b, 20, -14 * pose.Stride - 20, armed: true, mirrored: false);
+            if (pose.Side) Arm(b, 20, -8 * pose.Stride - 24, armed: true, mirrored: false, tilt: 38);
             if (pose.Back) b.At(0, -94, () => Head(b, pose));
             b.Stretch(pose.Side ? 0.86f : 1, 1, () =>
             {
@@ -41,10 +41,10 @@ sealed record BruteRig(SKColor Hide, SKColor Fists, Action<Brush, Pose> Head, Ac
         }, degrees: pose.Side ? 4 + 2 * pose.Lag : 4 * pose.Stride);
     }
 
-    void Arm(Brush b, float x, float swing, bool armed, bool mirrored) => b.At(x, -72, () =>
+    void Arm(Brush b, float x, float swing, bool armed, bool mirrored, float tilt = 16) => b.At(x, -72, () =>
     {
         b.Solid($"M-10-4C-6-18 16-14 17 4Q21 22 17 38H-7Q-9 16-10-4Z", Hide, depth: 4);
-        if (armed) b.At(6, 42, () => Weapon?.Invoke(b), degrees: 18);
+        if (armed) b.At(6, 42, () => Weapon?.Invoke(b), degrees: tilt);
         b.Solid(Box(-9, 32, 28, 23, 10), Fists);
         b.Line($"M0 47v6M9 47v6", Ink, 1.8f);
         Shoulder?.Invoke(b);

@@ -41,7 +41,7 @@ sealed class Puppet(Brush brush, Pose pose, float sideYaw, float tilt)
     public void Pin(Joint at, Action draw, float nearer = 0) => parts.Add((Depth(at) + nearer, () => brush.At(Project(at).X, Project(at).Y, draw)));
 
     /// <summary>A head: painted as one part, and turned towards the viewer so that its face shows from the side.</summary>
-    public void Head(Joint at, Action<Puppet> build) => Pin(at, () => Paint(brush, pose, build, 0.155f, 0.22f), pose.Side ? 14 : 0);
+    public void Head(Joint at, Action<Puppet> build) => Pin(at, () => Paint(brush, pose, build, 0.155f, 0.22f), pose.Side ? 40 : 0);
 
     public void Eyes(Joint at, SKColor light) => Pair(s => Pin(at with { X = s * at.X }, () => brush.Glare(0, 0, at.R, s, light), pose.Back ? -9 : 2));
 

@@ -12,10 +12,10 @@ static class Crawlers
 {
     public static void SkullSpider(Brush b, Pose pose) => Puppet.Paint(b, pose, p =>
     {
-        SKColor shell = 0xFF4A3858;
-        p.Scuttle(pose, shell.Lit(0.2f), 4, 52, 34);
+        SKColor shell = 0xFF5E4274;
+        p.Scuttle(pose, shell.Lit(0.2f), 4, 50, 32);
         p.Lump(shell, (0, 38 + 2 * pose.Lag, -16), 25, 24, 27, () => b.At(0, -3, () => b.Skull(new Tone(Ink, Bone, Bone)), 2.1f), pose.Side ? 30 : 0);
-        p.Head((0, 22, 18), h =>
+        p.Head((0, 25, pose.Side ? 24 : 18), h =>
         {
             h.Lump(shell.Lit(0.12f), (0, 0, 0), 17, 14, 16);
             h.Pair(s =>
@@ -29,11 +29,11 @@ static class Crawlers
 
     public static void DuneScorpion(Brush b, Pose pose) => Puppet.Paint(b, pose, p =>
     {
-        SKColor shell = 0xFF8A3F2E;
+        SKColor shell = 0xFFA8482C;
         p.Scuttle(pose, shell.Shaded(0.15f), 3, 38, 20);
-        Joint root = (0, 20, -24, 9), bend = (16, 72, -58, 7), tip = (5 * pose.Lag, 76 + 3 * pose.Stride, -12, 7);
+        Joint root = (0, 20, -24, 9), bend = (pose.Side ? 0 : 58, 56, -54, 7), tip = (8 + 4 * pose.Lag, 70 + 3 * pose.Stride, -12, 7);
         for (var i = 0; i <= 5; i++) p.Limb(i % 2 == 0 ? shell : shell.Lit(0.2f), Puppet.Along(root, bend, tip, i / 5f));
-        p.Curl(Tone.Venom.Body, tip with { Z = -5, R = 8 }, tip with { Z = 12, R = 5 }, tip with { Y = tip.Y - 17, Z = 14, R = 0.5f });
+        p.Curl(Tone.Venom.Body, tip with { X = tip.X - 5, Z = -5, R = 8 }, tip with { X = -14, Z = 12, R = 5 }, (-14, tip.Y - 15, 14, 0.5f));
         p.Lump(shell, (0, 19, -6), 18, 12, 24, () => b.At(0, 0, () => b.Line($"M-24-8Q0-2 24-8M-24 2Q0 8 24 2", Gold, 2.2f), degrees: pose.Side ? 90 : 0), pose.Side ? 14 : 0);
         p.Head((0, 20, 15), h =>
         {
@@ -85,15 +85,15 @@ static class Crawlers
                 var hood = Path($"M-8-28C-44-50-32-84 0-84C32-84 44-50 8-28Z");
                 b.Solid(hood, scale);
                 b.Within(hood, () => b.Line($"M-40-66H40M-40-54H40M-40-42H40", Gold, 4.5f));
-                if (pose.Back) b.Both(_ => b.Socket(10, -60, 7.5f, Bone));
+                if (pose.Back) b.Solid($"M0-74L12-56 0-36-12-56Z", Lacquer, 1.6f, 2);
                 else b.Solid($"M{pose.Turn - 10} -64h20L{pose.Turn + 5} -28h-10Z", Straw, 1.2f, 2);
             });
         }));
-        p.Head((pose.Back ? -sway : sway, 76, pose.Side ? 24 + sway : 20), h =>
+        p.Head((pose.Back ? -sway : sway, pose.Back ? 72 : 80, pose.Side ? 24 + sway : 20), h =>
         {
             h.Pin((0, -9, 15), () => b.Line($"M0 0l{pose.Turn} {9 + 3 * pose.Lag}l-3 4m3-4l4 3", Ember, 2.2f), -4);
             h.Pair(s => h.Limb(White, (s * 6, -6, 12, 2), (s * 6, -17, 13, 0.3f)));
-            h.Lump(scale.Lit(0.2f), (0, 0, 4), 15, 11, 18, nearer: 9);
+            h.Lump(scale.Lit(0.3f), (0, 0, 4), 17, 12, 19, nearer: 9);
             h.Pair(s => h.Pin((s * 7.5f, 3, 9), () => b.Glare(0, 0, 5, s, 0xFFFFE25A), pose.Back ? 0 : 14));
         });
     });

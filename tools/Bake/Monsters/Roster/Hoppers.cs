@@ -118,13 +118,13 @@ static class Hoppers
 
     public static void BogToad(Brush b, Pose pose) => b.Hop(pose, () => Puppet.Paint(b, pose, p =>
     {
-        SKColor hide = 0xFF7C8F38, wart = 0xFFE8A23A;
+        SKColor hide = 0xFF9A8434, wart = 0xFFC8F060;
         var kick = pose.Step is 1 or 2 ? 8 : 0;
         p.Pair(s =>
         {
-            p.Limb(hide.Shaded(0.12f), (s * 27, 20, -8, 12), (s * 30, 6 - kick, -16 - kick, 5), (s * 36, 3 - kick, -2 - 2 * kick, 4));
+            p.Limb(hide.Shaded(0.12f), (s * 27, 22, -10, 11), (s * 30, 10 - kick / 2, -20 - kick, 5), (s * 34, 7 - kick / 2, -4 - 3 * kick, 4));
             p.Limb(hide, (s * 21, 20, 18, 5), (s * 21, 4, 23, 4), (s * 25, 3, 28, 4));
-            p.Pin((s * 16, 55, pose.Side ? 14 - s * 6 : 8), () =>
+            p.Pin((s * (pose.Side ? 6 : 16), 53, pose.Side ? 14 + s * 7 : 8), () =>
             {
                 b.Ball(0, 0, 10, hide, 2.6f);
                 if (pose.Back) return;
@@ -142,5 +142,5 @@ static class Hoppers
                 b.Limb($"M8-2v{9 + 2 * pose.Stride}", Tongue, 7, 1.5f);
             });
         });
-    }, tilt: 0.4f));
+    }, tilt: pose.Side ? 0.22f : 0.4f));
 }

@@ -10,7 +10,7 @@ namespace Brackenvole.Bake.Monsters.Roster;
 /// <summary>The dead who still march.</summary>
 static class Soldiers
 {
-    static readonly SKColor Moss = 0xFF3F7A48, Linen = 0xFFE2CB9A, Fur = 0xFFF2EEF4, Weed = 0xFF2F8A5A, ImpSkin = 0xFFE2603F, Plate = 0xFF484460;
+    static readonly SKColor Moss = 0xFF3F7A48, Linen = 0xFFE2CB9A, Fur = 0xFFF2EEF4, Weed = 0xFF2F8A5A, ImpSkin = 0xFFE2603F, Plate = 0xFF565278;
 
     public static readonly SoldierRig TurbanSkeleton = new(0xFF6A5648, 0xFFD9A62E, Bone, (b, pose) =>
     {
@@ -110,9 +110,10 @@ static class Soldiers
         b.At(-14, -18, () => b.Solid(Star(), 0xFFFF8A50, 4), 0.42f, 20);
     }, (b, _) => b.At(3, 0, () =>
     {
-        b.Limb($"M0 12V-38M-8 4H8M-15-24Q-13-40 0-41Q13-40 15-24", Iron.Lit(0.25f), 5.5f);
-        b.Both(_ => b.Solid($"M16-15L9-27H22Z", Iron.Lit(0.25f), 2, 1));
-    }, degrees: 16))
+        b.Limb($"M0-14V20M-9-7H9M-14 8Q-12 21 0 22Q12 21 14 8", Steel.Shaded(0.15f), 5);
+        b.Both(_ => b.Solid($"M15 0L9 11H20Z", Steel.Shaded(0.15f), 2, 1));
+        b.Limb($"M-4-19a4 4 0 1 0 8 0a4 4 0 1 0-8 0", Rust, 2.6f, 1.6f);
+    }, degrees: -30))
     { Chest = Ribs };
 
     public static readonly SoldierRig PowderImp = new(0xFFE8A838, Ink.Lit(0.2f), ImpSkin, (b, pose) => b.At(0, 7, () =>
@@ -175,6 +176,7 @@ static class Soldiers
 
     static void Ribs(Brush b, Pose pose) => b.At(pose.Turn * 0.5f, 0, () =>
     {
+        if (pose.Back) return;
         b.Flat($"M-13-44H13L9-26H-9Z", Ink);
         b.Line($"M0-42V-26M-9-37Q0-34 9-37M-7-31Q0-28 7-31", Bone, 2.6f);
     });

@@ -21,7 +21,7 @@ static class Spirits
         {
             b.Glow(0, -48, 24, White.Faded(0.7f));
             for (var y = -69; y < -26; y += 9) b.Line($"M-30 {y}q30 7 60 0", Rust.Faded(0.55f), 1.4f);
-            if (pose.Back) b.Line($"M-10-58H10M0-65V-52M-9-48H9L-8-36M-4-46L10-36", Lacquer, 3.4f);
+            if (pose.Back) b.Line($"M0-48a3 3 0 0 1 6 0a7 7 0 0 1-14 0a11 11 0 0 1 22 0", Lacquer, 3.4f);
         });
         b.Solid(Box(-14, -83, 28, 8, 2), frame, depth: 2);
         b.Solid(Box(-14, -25, 28, 7, 2), frame, depth: 2);
@@ -37,8 +37,12 @@ static class Spirits
     public static void BlazingSkull(Brush b, Pose pose) => b.Hover(pose, Tone.Fire.Body, () =>
     {
         var fire = Tone.Fire with { Edge = Ink };
-        b.At(pose.Turn, -14, () => b.Flame(0, 0, 84, pose.T, fire), degrees: -2.6f * pose.Turn);
-        b.At(pose.Turn / 2, -40, () => b.Skull(pose, 0xFF5E5060, 0xFFFFC83A), 0.94f);
+        b.At(pose.Turn, -14, () =>
+        {
+            b.Both(s => b.At(10, -8, () => b.Flame(0, 0, 56, pose.T + s * 0.25f, fire), degrees: 30));
+            b.Flame(0, 0, 84, pose.T, fire);
+        }, degrees: -2.6f * pose.Turn);
+        b.At(pose.Turn / 2, -40, () => b.Skull(pose, 0xFF7A6A78, 0xFFFFC83A), 0.94f);
         if (pose.Back) b.Flame(0, -16, 38, pose.T + 0.5f, fire);
         else b.At(pose.Turn * 1.45f, -23, () => b.Line($"M-6 0v3M0 0v4M6 0v3", Tone.Fire.Core, 3));
     });
