@@ -31,7 +31,7 @@ static class Moves
             var angle = (i + t) / Billows;
             return (ring * Cos(angle), ring * Sin(angle), size * (1 + 0.2f * Sin(3 * angle + t)));
         })];
-        b.Fade(0.62f, () =>
+        b.Fade(0.78f, () =>
         {
             b.Smoke(tone, Rim(49, 17));
             b.Dot(0, 0, 46, tone.Body.Mix(tone.Edge, 0.2f));

@@ -55,7 +55,7 @@ sealed class MonsterBook : IRecipeBook
         [
             new(71, Spirits.BlazingSkull) { Bullet = Shots.Flame },
             new(72, Machines.FireWheel, Blows.Flames),
-            new(73, Soldiers.PowderImp.Paint) { Size = 0.97f, Bullet = Shots.Ball },
+            new(73, Soldiers.PowderImp.Paint) { Size = 0.95f, Bullet = Shots.Ball },
             new(74, Brutes.OxHeadGaoler.Paint, Blows.Sweep) { Frame = Monster.Large, Size = 0.93f, Affect = Ailments.Stun },
         ]),
         ("chapter8",

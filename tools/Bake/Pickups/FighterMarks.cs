@@ -9,12 +9,12 @@ namespace Brackenvole.Bake.Pickups;
 static class FighterMarks
 {
     // A bar hangs from 8 points above the body's whole frame; this much clear space brings it down to the head.
-    const float BarDrop = 18;
+    const float BarDrop = 16;
 
     public static IEnumerable<Picture> Pictures() =>
     [
         .. Bar("hero", 28, 5.5f, 0xFF58D66B, Ink), .. Bar("mob", 26, 5, Tone.Hostile.Body, Ink), .. Bar("boss", 52, 8, Tone.Hostile.Body, Gold),
-        Picture.Centred("bubble", 92, 92, Bubble),
+        Picture.Centred("bubble", 98, 98, b => b.At(0, 0, () => Bubble(b), 1.08f)),
         Picture.Centred("hit", 36, 36, Hit),
         Picture.Centred("baoji", 52, 32, Crit),
         .. Reel.Centred("poof", 8, 72, 96, Poof),

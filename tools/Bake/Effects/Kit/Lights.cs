@@ -68,9 +68,9 @@ static class Lights
     /// <summary>Lightning from the origin straight up.</summary>
     public static void Bolt(this Brush b, float length, float width, int seed, Tone tone)
     {
-        var steps = Math.Max(3, (int)(length / 15));
+        var steps = Math.Max(3, (int)(length / 21));
         var corners = Enumerable.Range(0, steps + 1)
-            .Select(i => new SKPoint(i == 0 ? 0 : (i % 2 * 2 - 1) * (2 + 9 * Scatter(seed * 31 + i)), -length * (i + 0.5f * Scatter(seed + i * 7) * Math.Sign(i)) / (steps + 0.5f))).ToList();
+            .Select(i => new SKPoint(i == 0 ? 0 : ((i + seed) % 2 * 2 - 1) * length * 0.11f * (Scatter(seed * 31 + i) + 0.1f), -length * (i + 0.85f * Scatter(seed + i * 7) * Math.Sign(i)) / (steps + 0.85f))).ToList();
         var shape = Polygon(corners.Select((p, i) => p with { X = p.X - width * Swell((i + 0.15f) / (steps + 0.3f)) })
             .Concat(corners.Select((p, i) => p with { X = p.X + width * Swell((i + 0.15f) / (steps + 0.3f)) }).Reverse()), closed: true);
         b.Line(shape, tone.Body.Faded(0.25f), width * 2.2f);

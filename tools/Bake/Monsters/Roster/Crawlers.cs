@@ -32,7 +32,7 @@ static class Crawlers
         SKColor shell = 0xFFA8482C;
         p.Scuttle(pose, shell.Shaded(0.15f), 3, 38, 20);
         Joint root = (0, 20, -24, 9), bend = (pose.Side ? 0 : 58, 56, -54, 7), tip = (8 + 4 * pose.Lag, 70 + 3 * pose.Stride, -12, 7);
-        for (var i = 0; i <= 5; i++) p.Limb(i % 2 == 0 ? shell : shell.Lit(0.2f), Puppet.Along(root, bend, tip, i / 5f));
+        for (var i = 0; i <= 7; i++) p.Limb(i % 2 == 0 ? shell : shell.Lit(0.2f), Puppet.Along(root, bend, tip, MathF.Pow(i / 7f, 1.25f)));
         p.Curl(Tone.Venom.Body, tip with { X = tip.X - 5, Z = -5, R = 8 }, tip with { X = -14, Z = 12, R = 5 }, (-14, tip.Y - 15, 14, 0.5f));
         p.Lump(shell, (0, 19, -6), 18, 12, 24, () => b.At(0, 0, () => b.Line($"M-24-8Q0-2 24-8M-24 2Q0 8 24 2", Gold, 2.2f), degrees: pose.Side ? 90 : 0), pose.Side ? 14 : 0);
         p.Head((0, 20, 15), h =>

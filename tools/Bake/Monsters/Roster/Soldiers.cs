@@ -43,7 +43,7 @@ static class Soldiers
             b.Flat($"M-23 8Q-23-16 0-22Q23-16 23 8Q20 22 0 22Q-20 22-23 8Z", Ink);
             b.At(0, 2, () => b.Skull(pose, Bone, 0xFFB6F23A), 0.76f);
         });
-    }, (b, pose) => b.At(0, 0, () =>
+    }, (b, pose) => b.At(pose.Side ? 10 : 4, 0, () =>
     {
         b.Line($"M-9-33V27", Parchment, 1.5f);
         b.Limb($"M-7-38Q-12-30-2-22Q9-3-2 16Q-12 24-7 31", Wood.Lit(), 4);
