@@ -85,6 +85,7 @@ sealed partial class NBCharacter
         _attackAniName = NBResourcesPathHelper.GetCharacterAttackAniName(this);
         _attackAnim = Add(new NBAnim(_attackAniName) { removeOnCompletion = false, Visible = false, AnchorY = config.attackanchory, Y = ChestY });
         Add(config.isBoss ? new Sprite("boss_shadow") { Scale = 0.5f, Y = shadowY } : new Sprite("shadow") { Y = shadowY });
+        if (config.isBoss) Add(new NBAnim("boss_mark") { Y = shadowY, loop = true });
         _skillWarningAniArr = [.. NBResourcesPathHelper.SkillWarningAniArr.Select(prefix =>
             Add(new NBAnimNew(prefix) { Y = -15, loop = true, removeOnCompletion = false, Visible = false }))];
 

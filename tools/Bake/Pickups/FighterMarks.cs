@@ -8,9 +8,6 @@ namespace Brackenvole.Bake.Pickups;
 /// <summary>What the battle draws on a fighter: health bars, the shield, hit marks, the death puff and the ghost's marker.</summary>
 static class FighterMarks
 {
-    // A bar hangs from 8 points above the body's whole frame; this much clear space brings it down to the head.
-    const float BarDrop = 16;
-
     public static IEnumerable<Picture> Pictures() =>
     [
         .. Bar("hero", 28, 5.5f, 0xFF58D66B, Ink), .. Bar("mob", 26, 5, Tone.Hostile.Body, Ink), .. Bar("boss", 52, 8, Tone.Hostile.Body, Gold),
@@ -23,13 +20,13 @@ static class FighterMarks
 
     static Picture[] Bar(string owner, float width, float height, SKColor fill, SKColor rim) =>
     [
-        new($"{owner}health_bg", width + 2, BarDrop + height + 2, b =>
+        new($"{owner}health_bg", width + 2, height + 2, b =>
         {
-            b.Flat(Box(0, BarDrop, width + 2, height + 2, 3.5f), Ink);
-            b.Flat(Box(0.7f, BarDrop + 0.7f, width + 0.6f, height + 0.6f, 3), rim);
-            b.Flat(Box(1.8f, BarDrop + 1.8f, width - 1.6f, height - 1.6f, 2), Night.Lit(0.14f));
+            b.Flat(Box(0, 0, width + 2, height + 2, 3.5f), Ink);
+            b.Flat(Box(0.7f, 0.7f, width + 0.6f, height + 0.6f, 3), rim);
+            b.Flat(Box(1.8f, 1.8f, width - 1.6f, height - 1.6f, 2), Night.Lit(0.14f));
         }),
-        new($"{owner}health_fill", width - 2, BarDrop + height + 2, b => b.Solid(Box(0, BarDrop + 2, width - 2, height - 2, 1.8f), fill, 0, 1)),
+        new($"{owner}health_fill", width - 2, height + 2, b => b.Solid(Box(0, 2, width - 2, height - 2, 1.8f), fill, 0, 1)),
     ];
 
     static void Bubble(Brush b)
