@@ -7,7 +7,7 @@ namespace Brackenvole.Bake.Heroes;
 sealed class HeroBook : IRecipeBook
 {
     const int Ranks = 4;
-    const float WalkFrame = 64, FeetY = 54, PointsPerUnit = 0.43f;
+    const float WalkFrame = 64, FeetY = 54, PointsPerUnit = 0.41f;
 
     // Only the menus show a hero idle, and they show it larger.
     const float IdleScale = 1.5f, IdleDensity = 2;

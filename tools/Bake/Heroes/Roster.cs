@@ -40,7 +40,7 @@ static class Roster
         new(16, "xunyu", Outfit.Robe, Hairdo.Short, Headgear.ScholarHat, Eyes.Bright, Mouth.Stern, Gear.Lantern)
         { Colours = (0xFFF2F5FC, 0xFF3460D0, 0xFFDCE6FA, 0xFF2C3250, 0xFF6FB4FF), Beard = Beard.Moustache, Pack = Pack.Scrolls },
         new(17, "zhangfei", Outfit.Pelt, Hairdo.Bristle, Headgear.Headband, Eyes.Fierce, Mouth.Roar, Gear.SnakeSpear)
-        { Colours = (0xFF3F8060, 0xFFE03A32, 0xFF357054, 0xFF423C4E, 0xFFFFC66A), Skin = 0xFFD0906A, Beard = Beard.Bush, Pack = Pack.Jar, Girth = 1.35f },
+        { Colours = (0xFF3F8060, 0xFFE03A32, 0xFF357054, 0xFF423C4E, 0xFFFFC66A), Skin = 0xFFF2B48C, Beard = Beard.Bush, Pack = Pack.Jar, Girth = 1.35f },
         new(18, "daqiao", Outfit.Gown, Hairdo.Long, Headgear.Lotus, Eyes.Lashes, Mouth.Smile, Gear.Parasol)
         { Colours = (0xFF92E6BE, 0xFFFFFFFF, 0xFF4CC098, 0xFF6A3E32, 0xFF7DFFB0), Skin = Fair, Girth = 0.92f },
         new(19, "lvbu", Outfit.Plate, Hairdo.Ponytail, Headgear.Plumes, Eyes.Fierce, Mouth.Smirk, Gear.Halberd)

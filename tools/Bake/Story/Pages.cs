@@ -93,6 +93,7 @@ static class Pages
         scene.Birds(430, 70, 0xFF34487E);
         scene.Peaks(520, 190, 0xFF8C8CC0, 0xFFFFDCB4, 51);
         scene.Peaks(600, 170, 0xFF4E6A98, 0xFFC8B4B0, 62);
+        scene.Ground(610, 0, 0xFFC8B4B0, 0xFF4A3E58);
         scene.Cloud(70, 570, 1.5f, 0xFFFFE6D0);
         scene.Cloud(590, 590, -1.5f, 0xFFFFE6D0);
         scene.Pen.Solid("M40 800L110 660 130 596Q320 560 510 596L540 670 610 800Z", 0xFF4A3E58, 8);

@@ -41,7 +41,8 @@ sealed class Scenery(Pen pen)
             var (tall, wide) = (height * (0.5f + 0.5f * Scatter(i, seed)), 75 + 40 * Scatter(i, seed + 1));
             pen.At(i * 3 % 7 * 108 - 20 + 40 * Scatter(i, seed + 2), ground, mirrored: i % 2 == 0, draw: () =>
             {
-                var peak = Path($"M{-wide} 60Q{-wide * 0.6f} {-tall * 0.1f} {-wide * 0.5f} {-tall * 0.5f}Q{-wide * 0.42f} {-tall * 0.68f} {-wide * 0.27f} {-tall * 0.62f}C{-wide * 0.2f} {-tall * 1.15f} {wide * 0.25f} {-tall * 1.1f} {wide * 0.36f} {-tall * 0.55f}Q{wide * 0.5f} 0 {wide} 60Z");
+                var peak = Path($"M-100 35Q-60-10-50-50Q-42-68-27-62C-20-115 25-110 36-55Q50 0 100 35Z");
+                peak.Transform(SKMatrix.CreateScale(wide / 100, tall / 100));
                 pen.Fade(peak, 0, -tall, 0, 40, colour, colour.Mix(mist, 0.3f), mist);
                 pen.Within(peak, () => pen.Fade(Path($"M4 {-tall}Q-12 {-tall / 2} 14 60H{wide}V{-tall}Z"), 0, -tall, 0, 20, Dark.WithAlpha(50), Dark.WithAlpha(0)));
             });

@@ -3,10 +3,10 @@ using static Brackenvole.Bake.Painting.Shapes;
 
 namespace Brackenvole.Bake.Heroes.Combat;
 
-/// <summary>Loops shown on a victim. The picture's lower edge lies just under the victim's feet.</summary>
+/// <summary>Loops shown on a victim. The victim's feet are just above the picture's overhang.</summary>
 static class Affects
 {
-    const float Ground = 28;
+    const float Ground = 25;
 
     public static void Poison(Pen pen, Hero hero, float time)
     {
@@ -45,7 +45,7 @@ static class Affects
 
     public static void Ice(Pen pen, Hero hero, float time)
     {
-        const string Block = "M-19 28L-24 2-17-20-3-28 15-22 24-2 20 28 0 31Z";
+        const string Block = "M-19 28L-24 2-17-20-3-28 15-22 24-2 20 28 0 30Z";
         var colour = hero.Colours.Magic;
         pen.Fade(Block, 0, -28, 0, 30, colour.Lit(0.6f).WithAlpha(125), colour.WithAlpha(175));
         pen.Flat("M-24 2L-17-20-3-28-11-12-14 29-19 28Z", White.WithAlpha(110));

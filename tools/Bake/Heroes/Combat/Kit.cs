@@ -43,11 +43,18 @@ sealed record Kit(Effect Shot, Effect? Attack = null, Effect? Burst = null, Effe
         [
             .. Frames($"{name}_a", hero, kit.Attack, AttackFrame, AttackFrames),
             .. Frames($"{name}_p", hero, kit.Shot, ShotFrame, LoopFrames),
-            .. Frames($"boss{hero.Number}_p", boss, kit.Shot, ShotFrame, LoopFrames),
+            .. Frames($"boss{hero.Number}_p", boss, Rimmed(kit.Shot), ShotFrame, LoopFrames),
             .. Frames($"{name}_e", hero, kit.Burst, BurstFrame, BurstFrames),
-            .. Frames($"{name}_h", hero, kit.Affect, AffectFrame, LoopFrames),
+            .. Frames($"{name}_h", hero, kit.Affect, AffectFrame, LoopFrames).Select(frame => frame with { Overhang = 5 }),
         ];
     }
+
+    static Effect Rimmed(Effect shot) => (pen, boss, time) =>
+    {
+        pen.Glow(0, 0, 36, Hostile);
+        pen.Line(Shapes.Oval(0, 0, 22, 22), Hostile, 4);
+        shot(pen, boss, time);
+    };
 
     static IEnumerable<Picture> Frames(string prefix, Hero hero, Effect? effect, float side, int count) =>
         Enumerable.Range(0, effect is null ? 0 : count).Select(frame =>

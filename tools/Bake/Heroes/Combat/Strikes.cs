@@ -8,7 +8,7 @@ static class Strikes
 {
     public static void Thrust(Pen pen, Hero hero, float time) => pen.Faded(Dying(time), () =>
     {
-        var (tip, tail, width, colour) = (-Math.Min(92, 52 + 130 * time), -12 - 60 * time * time, 10 - 6 * time, hero.Colours.Magic);
+        var (tip, tail, width, colour) = (-Math.Min(84, 52 + 130 * time), -12 - 60 * time * time, 10 - 6 * time, hero.Colours.Magic);
         SKPath Lance(float w) => Path($"M0 {tip}L{w} {tip + 22}L{w * 0.4f} {tip + 20}L0 {tail}L{-w * 0.4f} {tip + 20}L{-w} {tip + 22}Z");
         pen.Flat(Lance(width + 4), colour.WithAlpha(170), 3);
         pen.Line(Lance(width), hero.Colours.Cloth.Shaded(0.2f), 2);

@@ -9,11 +9,11 @@ static class Portrait
 {
     static readonly Pose Posed = new(View.Front) { Turn = 0.3f, Sway = -0.8f, Wind = 0.8f, GearScale = 1.08f };
 
-    public static readonly Pose Charging = Posed with { Lean = 5, Nod = -7, Stance = 7, Stride = -0.7f, WeaponArm = 78, WeaponTilt = 14, FreeArm = 62, Wind = 1 };
+    public static readonly Pose Charging = Posed with { Lean = 5, Nod = -7, Stance = 7, Stride = -0.7f, WeaponArm = 76, WeaponTilt = 11, FreeArm = 62, Wind = 1 };
     static readonly Pose Braced = Posed with { Lean = -3, Nod = 6, Stance = 7, WeaponArm = 70, WeaponTilt = 17, FreeArm = 48 };
     static readonly Pose Casting = Posed with { Lean = -4, Nod = 3, Stance = 2, WeaponArm = 84, WeaponTilt = 18, FreeArm = 76, Wind = 0.7f };
     static readonly Pose Dancing = Posed with { Lean = 5, Nod = -12, Stride = -1, WeaponArm = 86, WeaponTilt = 8, FreeArm = 84, Wind = 0.6f };
-    static readonly Pose Leaping = Posed with { Lean = -7, Nod = 14, Stride = 1, Stance = 5, WeaponArm = 92, WeaponTilt = 16, FreeArm = 78, Wink = true };
+    static readonly Pose Leaping = Posed with { Lean = -7, Nod = 14, Stride = 1, Stance = 5, WeaponArm = 76, WeaponTilt = 32, FreeArm = 78, Wink = true };
 
     public static void Draw(Brush brush, Hero hero)
     {
@@ -29,7 +29,7 @@ static class Portrait
         var rank = hero.Outfit switch { Outfit.Plate => 2, Outfit.Gown => 0, _ => 1 };
         Swirl(pen, hero);
         pen.Flat(Oval(-6, 184, 105, 16), Ink.WithAlpha(90), 5);
-        pen.At(-10, 184, new Figure(pen, hero, pose, rank).Draw, 3);
+        pen.At(pose == Charging ? -20 : -8, 184, new Figure(pen, hero, pose, rank).Draw, 2.92f);
         if (pose == Casting) pen.At(-126, 42, () => pen.Outlined(() => Token(pen, hero), 2), 2);
     }
 

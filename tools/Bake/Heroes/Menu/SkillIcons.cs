@@ -119,9 +119,8 @@ static class SkillIcons
 
     static void Whirlwind(Pen pen, Hero hero)
     {
-        pen.Around(3, _ => pen.Solid("M-34-12A36 36 0 0 1 26-25Q-4-32-34-12Z", hero.Colours.Trim, 1.5f), 20);
-        pen.Around(3, _ => pen.Line("M-20-12A24 24 0 0 1 10-21", hero.Colours.Magic.Lit(), 2.6f), 70);
-        Wield(pen, hero, -8, 21, 0.72f, -6);
+        pen.Around(5, _ => pen.Fade("M0 0C-26-6-24-38 14-37C-10-28-12-12 0 0Z", 0, 0, 0, -36, hero.Colours.Magic, White));
+        Wield(pen, hero, -16, 22, 0.72f, 14);
     }
 
     static void LastStratagem(Pen pen, Hero hero)

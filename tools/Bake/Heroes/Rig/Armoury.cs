@@ -18,7 +18,7 @@ sealed partial class Armoury(Pen pen, Hero hero, bool gilded = false, float sway
         Gear.Crossbow => 42,
         Gear.FeatherFan or Gear.Blossom or Gear.Torch => 14,
         Gear.Sabre or Gear.Sword or Gear.Mace or Gear.ThunderStaff or Gear.Fan => 9,
-        Gear.Axe or Gear.Lantern or Gear.Crook => -4,
+        Gear.Axe or Gear.Lantern or Gear.Crook or Gear.Halberd => -4,
         _ => 0,
     };
 

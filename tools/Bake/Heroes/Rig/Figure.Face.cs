@@ -56,6 +56,7 @@ sealed partial class Figure
         var (opening, lid) = hero.Eyes switch
         {
             Eyes.Fierce => ("M-5.5-1.5L6.5-5.5Q7.5 6 0 6Q-5.5 6-5.5-1.5Z", "M-6-1.3L7-5.6"),
+            Eyes.Bright => ("M-5.5-3.5Q0-6 6.4-5.2Q7 6.2 0 6.2Q-6 6.2-5.5-3.5Z", "M-5.6-3.5Q0-6.2 6.6-5.2"),
             Eyes.Sly => ("M-6-.5Q0-3.5 7-3Q6.5 5.5 0 5.5Q-5 5.5-6-.5Z", "M-6-.5Q0-3.8 7.6-3.2"),
             _ => ("M-5.5 0Q-5.5-6.5 0-6.5Q6.2-6.5 6.2 0Q6 6.5 0 6.5Q-5.5 6.5-5.5 0Z", "M-5.4-2.5Q-4-6.8.6-6.6Q5-6.4 6.5-2"),
         };
@@ -65,12 +66,13 @@ sealed partial class Figure
             pen.Flat(Oval(0, 0.2f, 4.5f, 6.4f), Ink.Mix(Magic, 0.12f));
             pen.Flat(Oval(0, 3, 3.2f, 2.8f), Magic.Shaded(pen.Fine ? 0.15f : 0.4f));
             pen.Flat(Oval(0, 0.6f, 2, 2.8f), Ink);
-            pen.Dot(-1.6f, hero.Eyes is Eyes.Fierce or Eyes.Sly ? -0.2f : -2.4f, 1.7f, White);
+            pen.Dot(-1.6f, hero.Eyes == Eyes.Lashes ? -2.4f : -0.5f, 1.7f, White);
             if (pen.Fine) pen.Dot(1.9f, 3.4f, 0.8f, White);
         }));
         pen.Line(lid, Ink, pen.Fine ? 1.6f : 2);
         if (hero.Eyes == Eyes.Lashes) pen.Flat("M3.5-6.5L9.5-6.5 7-4 9.5-3 6-1Z", Ink);
         if (hero.Eyes == Eyes.Fierce) pen.Flat("M-7-3.5L-6-7 9-12.5 8-8Z", brow);
+        else if (hero.Eyes == Eyes.Bright) pen.Flat("M-6-6.5L-5.5-9.6 8-11.5 7-9.6Z", brow);
         else pen.Line(hero.Eyes == Eyes.Sly ? "M-4-6.5L6-9" : "M-4-9.5Q1-11.5 5-9.5", brow, 1.3f);
     }
 

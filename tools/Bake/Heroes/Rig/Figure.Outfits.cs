@@ -52,6 +52,7 @@ sealed partial class Figure
     void Plate()
     {
         const string Cuirass = "M-13-46Q-19-37-15-25H15Q19-37 13-46Z";
+        var scales = string.Concat(Enumerable.Repeat("q2.5 4 5 0", 8));
         Skirt(-27, -12, 20, Cloth, Edging);
         pen.Pair(() =>
         {
@@ -62,8 +63,7 @@ sealed partial class Figure
         pen.Within(Cuirass, () =>
         {
             for (var row = 0; row < 4; row++)
-                pen.Line(Path($"M{-20 + row % 2 * 2.5f} {-40 + row * 3.6f}q2.5 4 5 0q2.5 4 5 0q2.5 4 5 0q2.5 4 5 0q2.5 4 5 0q2.5 4 5 0q2.5 4 5 0q2.5 4 5 0"),
-                    hero.Metal.Shaded(0.3f), 0.7f);
+                pen.Line(Path($"M{-20 + row % 2 * 2.5f} {-40 + row * 3.6f}{scales}"), hero.Metal.Shaded(0.3f), 0.7f);
         });
         OnChest(() => pen.Solid("M-13-45Q0-40 13-45Q9-36 0-33Q-9-36-13-45Z", Cloth, 1.5f));
         Belt(-28, Gilded ? Gold : Cloth.Shaded(0.2f));
@@ -121,15 +121,15 @@ sealed partial class Figure
     {
         if (rank == 0) return;
         var (wave, blow, colour) = (4 * Sway, 26 * pose.Wind, hero.Colours.Cape);
-        var hem = Side
-            ? Path($"M{-41 - wave} {-20 + wave}Q-37-8-27-10Q-18-3-4-10")
-            : Path($"M{-29 + wave - blow} {-11 - blow * 0.7f}Q{-22 - blow} {-3 - blow * 0.2f} {-11 + wave - blow / 2} -8Q{wave} -2 {11 + wave} -8Q22-3 {29 + wave - blow / 4} -11");
-        var cape = Side
-            ? Path($"M-4-47Q-22-44 {-41 - wave} {-20 + wave}Q-37-8-27-10Q-18-3-4-10Z")
-            : Path($"M-13-47Q{-25 - blow / 2} -36 {-29 + wave - blow} {-11 - blow * 0.7f}Q{-22 - blow} {-3 - blow * 0.2f} {-11 + wave - blow / 2} -8Q{wave} -2 {11 + wave} -8Q22-3 {29 + wave - blow / 4} -11Q25-36 13-47Z");
-        pen.Stretched(MathF.Sqrt(hero.Girth) * (Skirted && !Side && !Back ? 1.18f : 1), 1, () =>
+        var (x, y) = Side ? (-41 - wave, -20 + wave) : (-29 + wave - blow, -11 - blow * 0.7f);
+        var scallops = Side
+            ? "Q-37-8-27-10Q-18-3-4-10"
+            : FormattableString.Invariant($"Q{-22 - blow} {blow * -0.2f - 3} {wave - 11 - blow / 2} -8Q{wave} -2 {11 + wave} -8Q22-3 {29 + wave - blow / 4} -11");
+        var hem = Path($"M{x} {y}{scallops}");
+        var cape = Side ? Path($"M-4-47Q-22-44 {x} {y}{scallops}Z") : Path($"M-13-47Q{-25 - blow / 2} -36 {x} {y}{scallops}Q25-36 13-47Z");
+        pen.Stretched(MathF.Sqrt(hero.Girth) * (Side || Back ? 1 : 1.4f - 0.4f * pose.Wind), 1, () =>
         {
-            pen.Solid(cape, Back || Side ? colour : colour.Shaded(0.18f));
+            pen.Solid(cape, Back || Side ? colour : colour.Shaded(0.1f));
             pen.Within(cape, () =>
             {
                 pen.Line(Side ? "M-10-40Q-22-28-27-10" : "M-8-40Q-12-24-11-8M8-40Q12-24 11-8", colour.Shaded(0.3f), 1.4f);

@@ -42,8 +42,8 @@ sealed record Pose(View View)
             Lift = 3 * Math.Abs(sway),
             Lean = side ? 4 : 2 * stride,
             Nod = side ? -2 : -1.5f * stride,
-            WeaponArm = (side ? 66 : 46) + 9 * stride,
-            WeaponTilt = (side ? 20 : 15) - 4 * stride,
+            WeaponArm = (side ? 58 : 46) + 9 * stride,
+            WeaponTilt = (side ? 16 : 15) - 4 * stride,
             FreeArm = side ? 8 + 42 * stride : 28 + 14 * stride,
         };
     }
