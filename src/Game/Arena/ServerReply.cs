@@ -1,0 +1,62 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Brackenvole.Arena;
+
+/// <summary>A JSON object from the game server: a reply, a push or one row of a list. Every value is read as text.</summary>
+sealed class ServerReply
+{
+    public const string Response = "response";
+
+    // Checked before a handler runs, so that none acts on half a reply.
+    static readonly string[] NumberKeys = ["guild_rank", "user_rank", "day", "is_guild_leader", "version", "type", "ret", "rank", "kills", "viplevel"];
+    static readonly string[] ListKeys = ["urank", "grank", "guilds"];
+
+    readonly Dictionary<string, string> _texts = [];
+    readonly Dictionary<string, ServerReply> _objects = [];
+    readonly Dictionary<string, List<ServerReply>> _lists = [];
+
+    ServerReply(JsonElement json)
+    {
+        foreach (var entry in json.EnumerateObject())
+        {
+            var (key, value) = (entry.Name, entry.Value);
+            if (value.ValueKind == JsonValueKind.Null) continue;
+            if (ListKeys.Contains(key)) _lists[key] = [.. value.EnumerateArray().Select(row => new ServerReply(row))];
+            else if (value.ValueKind == JsonValueKind.Object) _objects[key] = new ServerReply(value);
+            else _texts[key] = value.ToString();
+
+            if (NumberKeys.Contains(key) && value.ToString() != "" && Number(key) is null) throw new JsonException($"\"{key}\" is no number.");
+        }
+    }
+
+    public bool IsOK => Text(Response) == "OK";
+
+    /// <summary>Null unless the text is the JSON object that this action is answered with.</summary>
+    public static ServerReply? Parse(string action, string text)
+    {
+        try
+        {
+            using var json = JsonDocument.Parse(text);
+            var reply = new ServerReply(json.RootElement);
+            return action == PROTOCOL.ARENA_REGISTER && reply.Number(Response) is null ? null : reply;
+        }
+        catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException)
+        {
+            return null;
+        }
+    }
+
+    public bool Has(string key) => _texts.ContainsKey(key);
+
+    /// <summary>Empty when the key is absent.</summary>
+    public string Text(string key) => _texts.GetValueOrDefault(key, "");
+
+    /// <summary>Null when the key is absent or holds no whole number. One beyond 32 bits is cut to the nearest that fits.</summary>
+    public int? Number(string key) =>
+        long.TryParse(Text(key), NumberStyles.Integer, CultureInfo.InvariantCulture, out var number) ? int.CreateSaturating(number) : null;
+
+    public IReadOnlyList<ServerReply> Rows(string key) => _lists.GetValueOrDefault(key, []);
+
+    public ServerReply? Object(string key) => _objects.GetValueOrDefault(key);
+}
