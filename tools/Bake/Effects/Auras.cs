@@ -13,7 +13,8 @@ static class Auras
     static readonly (string Name, Action<Brush, float> Paint)[] Loops =
     [
         ("buff_armor", Armor), ("buff_haste", Haste), ("buff_speed", Speed), ("buff_regen", Regeneration), ("buff_invulnerable", Invulnerable),
-        ("buff_charm", Charmed), ("buff_poison", Ailments.Poison), ("buff_slow", Ailments.Slow), ("buff_rage", Rage), ("buff_stun", Ailments.Stun),
+        ("buff_charm", Charmed), ("buff_poison", Ailments.Poison), ("buff_slow", Ailments.Slow), ("buff_rage", Rage),
+            ("buff_stun", Ailments.Stun),
         ("buff_burn", Burning), ("skill_siphon", Siphon), ("skill_stratagem", Stratagem), ("skill_mist", Mist), ("skill_bounty", Bounty),
         ("skill_bloodlust", Bloodlust), ("skill_moon", Moon),
     ];
@@ -37,7 +38,8 @@ static class Auras
     static void Speed(Brush b, float t)
     {
         Footing(b, t, Tone.Teal);
-        b.Both(_ => b.At(10, 0, () => b.Shine(Path($"M0 0Q4-12 17-14L13-8 16-7 11-3 13-1Q5 3 0 0Z"), Tone.Teal with { Body = White }, 0.8f), degrees: 16 * Sin(2 * t)));
+        b.Both(_ => b.At(10, 0, () => b.Shine(Path($"M0 0Q4-12 17-14L13-8 16-7 11-3 13-1Q5 3 0 0Z"), Tone.Teal with { Body = White },
+            0.8f), degrees: 16 * Sin(2 * t)));
     }
 
     static void Regeneration(Brush b, float t)
@@ -92,8 +94,10 @@ static class Auras
 
     static void Mist(Brush b, float t)
     {
-        b.Fade(0.8f, () => b.Around(4, 18, 6, t / 4, _ => b.Smoke(Tone.Rose with { Body = Tone.Rose.Core }, (0, 0, 5), (-5, 2, 3.4f), (5, 2, 3.6f))));
-        Rising(b, 3, t, () => b.At(0, 0, () => b.Both(_ => b.Shine(Path($"M0 0Q2-8 7-6Q8-1 3 0Q7 5 2 5Z"), Tone.Rose, 0.7f)), degrees: 20 * Sin(2 * t)));
+        b.Fade(0.8f, () => b.Around(4, 18, 6, t / 4, _ =>
+            b.Smoke(Tone.Rose with { Body = Tone.Rose.Core }, (0, 0, 5), (-5, 2, 3.4f), (5, 2, 3.6f))));
+        Rising(b, 3, t, () => b.At(0, 0, () =>
+            b.Both(_ => b.Shine(Path($"M0 0Q2-8 7-6Q8-1 3 0Q7 5 2 5Z"), Tone.Rose, 0.7f)), degrees: 20 * Sin(2 * t)));
     }
 
     static void Bounty(Brush b, float t) => Orbit(b, 2, t, () =>

@@ -36,7 +36,8 @@ static class BossMoves
         b.Spokes(8, t / 4, i =>
         {
             // Trigrams: whole and broken bars.
-            for (var bar = 0; bar < 3; bar++) b.Line((i + bar) % 2 == 0 ? Path($"M-7 {-48 - bar * 4}H7") : Path($"M-7 {-48 - bar * 4}h5m4 0h5"), Hostile.Core, 2);
+            for (var bar = 0; bar < 3; bar++)
+                b.Line((i + bar) % 2 == 0 ? Path($"M-7 {-48 - bar * 4}H7") : Path($"M-7 {-48 - bar * 4}h5m4 0h5"), Hostile.Core, 2);
         });
         b.Spokes(2, -t / 4, i => b.At(0, 0, () => b.Beam(Path($"M0-42L42 0 0 42-42 0Z"), Hostile, 1.5f), degrees: i * 45));
         b.At(0, 0, () => b.Skull(Hostile), 1.9f + 0.2f * Sin(t));
@@ -69,7 +70,8 @@ static class BossMoves
     public static void Wave(Brush b, float t)
     {
         b.Wash(Path($"M-46 8Q0-36 46 8L30 52H-30Z"), Hostile.Body.Faded(0.5f), -8, 52);
-        for (var i = 0; i < 6; i++) b.At(-32 + i * 13, 26 * Wrap(t + Scatter(i)), () => b.Wash(Path($"M0 0L2 5 0 26-2 5Z"), Hostile.Core, 4, 28));
+        for (var i = 0; i < 6; i++)
+            b.At(-32 + i * 13, 26 * Wrap(t + Scatter(i)), () => b.Wash(Path($"M0 0L2 5 0 26-2 5Z"), Hostile.Core, 4, 28));
         b.Shine(Path($"M-50 18Q0 {-58 + 2 * Sin(t)} 50 18Q0-22-50 18Z"), Hostile, 1.2f);
         b.Flat($"M-40 6Q0 {-43 + 2 * Sin(t)} 40 6Q0-30-40 6Z", Hostile.Core);
     }

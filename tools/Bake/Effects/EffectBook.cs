@@ -9,7 +9,8 @@ sealed class EffectBook : IRecipeBook
     const float LargeDensity = 2, ScreenDensity = 1.4f;
 
     /// <summary>An effect on a sheet of its own, with the room it needs around its anchor.</summary>
-    sealed record Effect(string Name, int Frames, float Width, float Above, float Below, Action<Brush, float> Paint, float Density = LargeDensity);
+    sealed record Effect(string Name, int Frames, float Width, float Above, float Below, Action<Brush, float> Paint,
+        float Density = LargeDensity);
 
     static readonly Effect[] Effects =
     [
@@ -42,10 +43,12 @@ sealed class EffectBook : IRecipeBook
         new Sheet(Atlases.Effect, "signs", Atlases.BattleDensity, Signs.Pictures),
         new Sheet(Atlases.Effect, "auras", Atlases.BattleDensity, Auras.Pictures),
         new Sheet(Atlases.Effect, "bomb", LargeDensity, () => Reel.Centred("enemy91_e", 9, 176, 176, (b, t) => b.Blast(84, t, Tone.Fire))),
-        .. Effects.Select(e => new Sheet(Atlases.Effect, e.Name, e.Density, () => Reel.Rooted(e.Name, e.Frames, e.Width, e.Above, e.Below, e.Paint))),
+        .. Effects.Select(e => new Sheet(Atlases.Effect, e.Name, e.Density, () =>
+            Reel.Rooted(e.Name, e.Frames, e.Width, e.Above, e.Below, e.Paint))),
     ];
 
-    static Effect Round(string name, int frames, float radius, Action<Brush, float> paint) => new(name, frames, 2 * radius, radius, radius, paint);
+    static Effect Round(string name, int frames, float radius, Action<Brush, float> paint) =>
+        new(name, frames, 2 * radius, radius, radius, paint);
 
     /// <summary>A move in its hero's tone, and again in the hostile one for a boss.</summary>
     static Effect[] Shared(string skill, Tone tone, string boss, int frames, float width, float above, float below, Action<Brush, float, Tone> paint) =>

@@ -13,7 +13,8 @@ static class HeroSkills
         var (r, tone) = (88 * Rush(t), Tone.Rose);
         b.Halo(r + 6, tone.Body.Faded(0.55f));
         b.Spokes(3, t / 3, _ => b.Slash(r + 6, 5, 0, 0.3f, tone));
-        b.Around(14, r * 0.62f, r * 0.62f, -t / 4, i => b.At(0, 0, () => b.Shine(Emblems.Petal(), tone with { Body = tone.Core }, 0.6f), 0.7f, 70 * i + 200 * t));
+        b.Around(14, r * 0.62f, r * 0.62f, -t / 4, i =>
+            b.At(0, 0, () => b.Shine(Emblems.Petal(), tone with { Body = tone.Core }, 0.6f), 0.7f, 70 * i + 200 * t));
         b.Around(8, r, r, t / 5, i => b.At(0, 0, () =>
         {
             b.Shine(Emblems.Heart(), tone, 0.7f);
@@ -29,7 +30,8 @@ static class HeroSkills
         {
             var age = (t - i % 3 * 0.14f) / 0.72f;
             var far = 0.45f + 0.55f * (i % 2);
-            if (age is >= 0 and < 1) b.At(150 * far * Cos(i / 11f), 20 + 190 * far * Sin(i / 11f), () => Moves.Strike(b, age, Tone.Gilt, i * 5), 0.85f);
+            if (age is >= 0 and < 1)
+                b.At(150 * far * Cos(i / 11f), 20 + 190 * far * Sin(i / 11f), () => Moves.Strike(b, age, Tone.Gilt, i * 5), 0.85f);
         }
     }
 

@@ -48,7 +48,8 @@ static class Moves
     public static void Dash(Brush b, float t, Tone tone)
     {
         b.Wash(Path($"M-26-8Q0-40 26-8L14 84H-14Z"), tone.Body.Faded(0.55f), -20, 84);
-        for (var i = 0; i < 6; i++) b.At(-22 + i * 8.8f, 6 + 46 * Wrap(t + Scatter(i)), () => b.Wash(Path($"M0 0L2 6 0 34-2 6Z"), tone.Core, 8, 36));
+        for (var i = 0; i < 6; i++)
+            b.At(-22 + i * 8.8f, 6 + 46 * Wrap(t + Scatter(i)), () => b.Wash(Path($"M0 0L2 6 0 34-2 6Z"), tone.Core, 8, 36));
         b.At(0, -6 + Sin(t), () =>
         {
             b.Shine(Path($"M0-34Q22-20 31 14Q18-12 0-20Q-18-12-31 14Q-22-20 0-34Z"), tone);

@@ -33,8 +33,10 @@ static class Signs
     {
         b.Wash(Path($"M-19 0L-23-76H23L19 0Q0 11-19 0Z"), Tone.Life.Core.Faded(0.75f), 0, -76 * Rush(t));
         foreach (var side in (int[])[-2, 2, -1, 1, 0])
-            b.At(0, 5, () => b.Shine(Path($"M0 0Q-8-9 0-19Q8-9 0 0Z"), Tone.Life with { Body = Tone.Life.Core }, 0.8f), side == 0 ? 0.7f : 1.2f, side * 38 * Rush(t));
-        for (var i = 0; i < 5; i++) b.At(-20 + 10 * i, -14 - 34 * t - 22 * Scatter(i), () => b.Shine(Emblems.Cross(), Tone.Life), 0.6f + 0.3f * Scatter(i + 9));
+            b.At(0, 5, () => b.Shine(Path($"M0 0Q-8-9 0-19Q8-9 0 0Z"), Tone.Life with { Body = Tone.Life.Core }, 0.8f),
+                side == 0 ? 0.7f : 1.2f, side * 38 * Rush(t));
+        for (var i = 0; i < 5; i++)
+            b.At(-20 + 10 * i, -14 - 34 * t - 22 * Scatter(i), () => b.Shine(Emblems.Cross(), Tone.Life), 0.6f + 0.3f * Scatter(i + 9));
     }));
 
     static void Bloodthirst(Brush b, float t) => b.Fade(Dying(t), () =>

@@ -10,7 +10,8 @@ static class Blows
 {
     static readonly Tone Hostile = Tone.Hostile;
 
-    public static void Cut(Brush b, float t) => b.Fade(Dying(t), () => b.Slash(38, 10, -0.18f + 0.2f * t, -0.18f + 0.36f * Rush(t + 0.1f), Hostile));
+    public static void Cut(Brush b, float t) =>
+        b.Fade(Dying(t), () => b.Slash(38, 10, -0.18f + 0.2f * t, -0.18f + 0.36f * Rush(t + 0.1f), Hostile));
 
     public static void Sweep(Brush b, float t) => b.Fade(Dying(t), () =>
     {

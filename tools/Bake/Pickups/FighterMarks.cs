@@ -55,7 +55,8 @@ static class FighterMarks
     static void Poof(Brush b, float t) => b.At(0, -10, () =>
     {
         var dust = new Tone(0xFF5C5470, 0xFFE6E0EE, White);
-        b.Fade(Dying(t), () => b.Smoke(dust, [.. Lights.Wreath(7, 22 * Rush(t), 11 * (1.05f - t), t / 12), (0, 0, Math.Max(0.5f, 13 - 28 * t))]));
+        b.Fade(Dying(t), () => b.Smoke(dust,
+            [.. Lights.Wreath(7, 22 * Rush(t), 11 * (1.05f - t), t / 12), (0, 0, Math.Max(0.5f, 13 - 28 * t))]));
         b.Shards(7, 32, 0.8f, t, Tone.Silver);
         if (t > 0.2f) b.Fade(Dying(t), () => b.At(2 * Sin(t), -30 * t + 4, () =>
         {

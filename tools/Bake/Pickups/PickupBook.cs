@@ -10,7 +10,8 @@ sealed class PickupBook : IRecipeBook
 
     public IEnumerable<Recipe> Recipes(Project project) =>
     [
-        new Sheet(Atlases.Game, "pickups", PickupDensity, () => [.. Treasure.Pictures(), .. PowerUps.Pictures()]) { AlsoReads = [Reel.KitFolder] },
+        new Sheet(Atlases.Game, "pickups", PickupDensity, () =>
+            [.. Treasure.Pictures(), .. PowerUps.Pictures()]) { AlsoReads = [Reel.KitFolder] },
         new Sheet(Atlases.Game, "marks", Atlases.BattleDensity, FighterMarks.Pictures) { AlsoReads = [Reel.KitFolder] },
         new Sheet(Atlases.Underchar, "ground", Atlases.BattleDensity, GroundMarks.Pictures) { AlsoReads = [Reel.KitFolder] },
     ];

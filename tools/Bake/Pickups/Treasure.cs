@@ -15,7 +15,8 @@ static class Treasure
         .. Lying("3gem_", 8, (b, t) => b.At(0, 0, () => Ingot(b, t, Gold), 1.08f, 6 * Sin(t)), Gold),
         .. Lying("crystal_", 8, Gem, Tone.Frost.Body),
         .. Lying("zhaocaiquan", 12, Coupon, Gold),
-        .. Taken("1gemhit_", Tone.Gilt, 5), .. Taken("2gemhit_", Tone.Silver, 7), .. Taken("3gemhit_", Tone.Gilt, 10), .. Taken("crystalhit_", Tone.Frost, 8),
+        .. Taken("1gemhit_", Tone.Gilt, 5), .. Taken("2gemhit_", Tone.Silver, 7), .. Taken("3gemhit_", Tone.Gilt, 10),
+            .. Taken("crystalhit_", Tone.Frost, 8),
     ];
 
     static IEnumerable<Picture> Lying(string prefix, int frames, Action<Brush, float> paint, SKColor? glow = null) =>

@@ -25,7 +25,8 @@ static class Ailments
         b.Beam(Path($"M-11-3Q0 5 11-3"), Tone.Silver, 2);
         b.Ball(18, 0, 6, 0xFF55566E, 1.1f);
         foreach (var side in (int[])[-1, 1])
-            b.At(side * 19, -36 + 18 * Wrap(t + side * 0.25f), () => b.Shine(Emblems.Chevron(), Tone.Violet), 0.3f + 0.6f * Swell(Wrap(t + side * 0.25f)), 180);
+            b.At(side * 19, -36 + 18 * Wrap(t + side * 0.25f), () =>
+                b.Shine(Emblems.Chevron(), Tone.Violet), 0.3f + 0.6f * Swell(Wrap(t + side * 0.25f)), 180);
     }
 
     public static void Webbed(Brush b, float t) => b.At(0, -8, () => b.Stretch(1 + 0.06f * Sin(t), 0.75f - 0.05f * Sin(t), () =>
@@ -37,7 +38,8 @@ static class Ailments
 
     public static void Chilled(Brush b, float t)
     {
-        foreach (var i in (int[])[-2, 2, -1, 1, 0]) b.At(i * 6.5f, -1 - Math.Abs(i), () => b.Shine(Emblems.Crystal(), Tone.Frost, 0.8f), 0.6f + Math.Abs(i) * 0.2f, i * 14);
+        foreach (var i in (int[])[-2, 2, -1, 1, 0])
+            b.At(i * 6.5f, -1 - Math.Abs(i), () => b.Shine(Emblems.Crystal(), Tone.Frost, 0.8f), 0.6f + Math.Abs(i) * 0.2f, i * 14);
         for (var i = 0; i < 4; i++) b.Spark(-18 + 12 * i, -46 + 34 * Wrap(t + i * 0.4f), 1 + 3.5f * Swell(Wrap(t + i * 0.4f)), White);
     }
 

@@ -6,7 +6,8 @@ namespace Brackenvole.Bake.Effects.Kit;
 /// <summary>Things that shine: glows, sparks, flames, bolts, slashes and smoke.</summary>
 static class Lights
 {
-    public static void Glow(this Brush b, float x, float y, float r, SKColor colour) => b.Gradient(x, y, r, [colour, colour.Faded(0.45f), colour.Faded(0)], [0, 0.5f, 1]);
+    public static void Glow(this Brush b, float x, float y, float r, SKColor colour) =>
+        b.Gradient(x, y, r, [colour, colour.Faded(0.45f), colour.Faded(0)], [0, 0.5f, 1]);
 
     /// <summary>A disc that is clear in the middle and strongest at its rim. It pales inwards, or crimson over grass would turn brown.</summary>
     public static void Halo(this Brush b, float r, SKColor colour) =>
@@ -53,7 +54,8 @@ static class Lights
     }), closed: true);
 
     public static SKPath Polygon(IEnumerable<SKPoint> corners, bool closed) =>
-        SKPath.ParseSvgPathData("M" + string.Join('L', corners.Select(p => FormattableString.Invariant($"{p.X:0.##} {p.Y:0.##}"))) + (closed ? "Z" : ""));
+        SKPath.ParseSvgPathData("M" + string.Join('L', corners.Select(p =>
+            FormattableString.Invariant($"{p.X:0.##} {p.Y:0.##}"))) + (closed ? "Z" : ""));
 
     /// <summary>A flame standing on (x, y), as tall as size.</summary>
     public static void Flame(this Brush b, float x, float y, float size, float t, Tone tone) => b.At(x, y, () =>
@@ -70,7 +72,8 @@ static class Lights
     {
         var steps = Math.Max(3, (int)(length / 21));
         var corners = Enumerable.Range(0, steps + 1)
-            .Select(i => new SKPoint(i == 0 ? 0 : ((i + seed) % 2 * 2 - 1) * length * 0.11f * (Scatter(seed * 31 + i) + 0.1f), -length * (i + 0.85f * Scatter(seed + i * 7) * Math.Sign(i)) / (steps + 0.85f))).ToList();
+            .Select(i => new SKPoint(i == 0 ? 0 : ((i + seed) % 2 * 2 - 1) * length * 0.11f * (Scatter(seed * 31 + i) + 0.1f),
+                -length * (i + 0.85f * Scatter(seed + i * 7) * Math.Sign(i)) / (steps + 0.85f))).ToList();
         var shape = Polygon(corners.Select((p, i) => p with { X = p.X - width * Swell((i + 0.15f) / (steps + 0.3f)) })
             .Concat(corners.Select((p, i) => p with { X = p.X + width * Swell((i + 0.15f) / (steps + 0.3f)) }).Reverse()), closed: true);
         b.Line(shape, tone.Body.Faded(0.25f), width * 2.2f);
@@ -89,7 +92,8 @@ static class Lights
             return new SKPoint(r * Sin(angle), -r * Cos(angle));
         }
         SKPath Band(float inset) => Polygon(
-            Enumerable.Range(0, Steps + 1).Select(i => On(i, 0)).Concat(Enumerable.Range(0, Steps + 1).Select(i => On(Steps - i, inset))), closed: true);
+            Enumerable.Range(0, Steps + 1).Select(i =>
+                On(i, 0)).Concat(Enumerable.Range(0, Steps + 1).Select(i => On(Steps - i, inset))), closed: true);
         b.Flat(Band(width * 1.7f), tone.Body.Faded(0.28f));
         b.Shine(Band(width), tone, 0.8f);
         b.Flat(Band(width * 0.42f), tone.Core);
@@ -111,7 +115,8 @@ static class Lights
 
     /// <summary>Slivers flying outwards.</summary>
     public static void Shards(this Brush b, int count, float reach, float size, float t, Tone tone) => b.Spokes(count, 0.04f, i =>
-        b.At(0, -reach * Rush(t) * (0.7f + 0.3f * Scatter(i)), () => b.Shine(Path($"M0-5L1.8-1 0 7-1.8-1Z"), tone, 0.6f), size * (1 - 0.8f * t)));
+        b.At(0, -reach * Rush(t) * (0.7f + 0.3f * Scatter(i)), () =>
+            b.Shine(Path($"M0-5L1.8-1 0 7-1.8-1Z"), tone, 0.6f), size * (1 - 0.8f * t)));
 
     /// <summary>A flash, a fireball and drifting smoke, all within the radius.</summary>
     public static void Blast(this Brush b, float radius, float t, Tone tone) => b.At(0, 0, () =>

@@ -13,5 +13,7 @@ static class Reel
     /// <summary>Frames for a bottom-centre anchor, painted around that anchor with room above and below it.</summary>
     public static IEnumerable<Picture> Rooted(string prefix, int frames, float width, float above, float below, Action<Brush, float> paint) =>
         Enumerable.Range(0, frames).Select(i =>
-            new Picture($"{prefix}{i + 1}", width, above + below, b => b.At(width / 2, above, () => paint(b, (float)i / frames))) { Overhang = below });
+            new Picture($"{prefix}{i + 1}", width, above + below, b =>
+                b.At(width / 2, above, () => paint(b, (float)i / frames)))
+            { Overhang = below });
 }

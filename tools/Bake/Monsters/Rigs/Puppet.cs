@@ -38,12 +38,14 @@ sealed class Puppet(Brush brush, Pose pose, float sideYaw, float tilt)
     }
 
     /// <summary>A flat drawing pinned to a point.</summary>
-    public void Pin(Joint at, Action draw, float nearer = 0) => parts.Add((Depth(at) + nearer, () => brush.At(Project(at).X, Project(at).Y, draw)));
+    public void Pin(Joint at, Action draw, float nearer = 0) =>
+        parts.Add((Depth(at) + nearer, () => brush.At(Project(at).X, Project(at).Y, draw)));
 
     /// <summary>A head: painted as one part, and turned towards the viewer so that its face shows from the side.</summary>
     public void Head(Joint at, Action<Puppet> build) => Pin(at, () => Paint(brush, pose, build, 0.155f, 0.22f), pose.Side ? 40 : 0);
 
-    public void Eyes(Joint at, SKColor light) => Pair(s => Pin(at with { X = s * at.X }, () => brush.Glare(0, 0, at.R, s, light), pose.Back ? -9 : 2));
+    public void Eyes(Joint at, SKColor light) =>
+        Pair(s => Pin(at with { X = s * at.X }, () => brush.Glare(0, 0, at.R, s, light), pose.Back ? -9 : 2));
 
     /// <summary>An egg shape, with markings painted inside it.</summary>
     public void Lump(SKColor colour, Joint at, float rx, float ry, float rz, Action? markings = null, float nearer = 0) => Pin(at, () =>
@@ -63,7 +65,8 @@ sealed class Puppet(Brush brush, Pose pose, float sideYaw, float tilt)
     ));
 
     /// <summary>A limb that curves smoothly from a to c, drawn towards b.</summary>
-    public void Curl(SKColor colour, Joint a, Joint b, Joint c) => Limb(colour, [.. Enumerable.Range(0, 9).Select(i => Along(a, b, c, i / 8f))]);
+    public void Curl(SKColor colour, Joint a, Joint b, Joint c) =>
+        Limb(colour, [.. Enumerable.Range(0, 9).Select(i => Along(a, b, c, i / 8f))]);
 
     public static Joint Along(Joint a, Joint b, Joint c, float t)
     {
@@ -101,8 +104,10 @@ sealed class Puppet(Brush brush, Pose pose, float sideYaw, float tilt)
             var length = SKPoint.Distance(a, b);
             if (length <= Math.Abs(from.R - to.R) + 0.01f) continue;
             var (heading, spread) = (MathF.Atan2(b.Y - a.Y, b.X - a.X), MathF.Acos((from.R - to.R) / length));
-            SKPoint Edge(SKPoint centre, float r, int side) => centre + new SKPoint(r * MathF.Cos(heading + side * spread), r * MathF.Sin(heading + side * spread));
-            svg.Append(Lights.Polygon([Edge(a, from.R, 1), Edge(b, to.R, 1), Edge(b, to.R, -1), Edge(a, from.R, -1)], closed: true).ToSvgPathData());
+            SKPoint Edge(SKPoint centre, float r, int side) =>
+                centre + new SKPoint(r * MathF.Cos(heading + side * spread), r * MathF.Sin(heading + side * spread));
+            svg.Append(Lights.Polygon([Edge(a, from.R, 1), Edge(b, to.R, 1), Edge(b, to.R, -1), Edge(a, from.R, -1)],
+                closed: true).ToSvgPathData());
         }
         return SKPath.ParseSvgPathData(svg.ToString());
     }

@@ -40,8 +40,10 @@ static class Beasts
         SKColor fur = 0xFF56689A, ruff = 0xFFB8D8EC;
         var bob = 3 * Math.Abs(pose.Stride);
         p.Trot(pose, fur.Shaded(0.1f), 11, 19, 28, 5);
-        p.Pin((0, 36, -34), () => b.At(0, 0, () => b.Flame(0, 0, 46, pose.T, Tone.Teal with { Edge = Ink }), degrees: pose.Side ? -48 : 16 * pose.Lag));
-        p.Lump(fur, (0, 36 + bob, -4), 17, 15, 31, () => b.Line($"M-14-8q-3 7 0 13M-6-9q-3 8 0 15M2-9q-3 8 0 15", ruff, 2.6f), pose.Side ? 16 : 0);
+        p.Pin((0, 36, -34), () =>
+            b.At(0, 0, () => b.Flame(0, 0, 46, pose.T, Tone.Teal with { Edge = Ink }), degrees: pose.Side ? -48 : 16 * pose.Lag));
+        p.Lump(fur, (0, 36 + bob, -4), 17, 15, 31, () =>
+            b.Line($"M-14-8q-3 7 0 13M-6-9q-3 8 0 15M2-9q-3 8 0 15", ruff, 2.6f), pose.Side ? 16 : 0);
         p.Pin((0, 45 + bob, 17), () => b.Solid(Lights.Jag(10, 30, 19, 4), ruff), pose.Side ? 13 : 0);
         p.Head((0, 53 + bob, 29), h =>
         {
@@ -91,7 +93,8 @@ static class Beasts
             b.Solid($"M-44-16Q-30-6-22-14Q-12-2-2-13Q10-3 20-14Q32-6 44-16V-44H-44Z", 0xFFEAF4FF, 1.2f, 2);
             if (pose.Side) b.Line($"M-20 2l10 12M-12 0l10 12", hide.Lit(0.5f), 2.2f);
         }, pose.Side ? 20 : 0);
-        for (var z = -24; z <= 12; z += 12) p.Pin((0, 66 + bob - Math.Abs(z + 2) * 0.2f, z), () => b.Solid($"M-7 4L{-pose.Turn} -16 7 4Z", mane, 2.2f, 2), pose.Side ? 0 : 14);
+        for (var z = -24; z <= 12; z += 12)
+            p.Pin((0, 66 + bob - Math.Abs(z + 2) * 0.2f, z), () => b.Solid($"M-7 4L{-pose.Turn} -16 7 4Z", mane, 2.2f, 2), pose.Side ? 0 : 14);
         p.Head((0, 36 + bob, 31), h =>
         {
             h.Pair(s => h.Limb(mane, (s * 17, 14, -4, 7), (s * 28, 25, -8, 1)));
@@ -107,7 +110,8 @@ static class Beasts
         SKColor feather = 0xFF403A5E;
         var y = 42 - 4 * pose.Lag;
         p.Pair(s => p.Limb(Straw, (s * 6, y - 12, 0, 2), (s * 7, y - 26, -3, 1.6f), (s * 8, y - 29, 3, 1.6f)));
-        p.Pin((0, y - 4, -14), () => b.At(0, 0, () => b.Solid($"M-5 0L-13 24-5 20 0 28 5 20 13 24 5 0Z", feather), degrees: pose.Side ? 72 : pose.Back ? 0 : 180));
+        p.Pin((0, y - 4, -14), () => b.At(0, 0, () =>
+            b.Solid($"M-5 0L-13 24-5 20 0 28 5 20 13 24 5 0Z", feather), degrees: pose.Side ? 72 : pose.Back ? 0 : 180));
         p.Lump(feather, (0, y, 0), 15, 16, 20);
         p.Pair(s => p.Pin((s * 9, y + 6, -2), () => b.At(0, 0, () =>
         {

@@ -10,7 +10,7 @@ namespace Brackenvole.Bake.Monsters.Roster;
 /// <summary>The heavy ones.</summary>
 static class Brutes
 {
-    static readonly SKColor Snow = 0xFFE8F0FA, Slate = 0xFF5F86B8, OxHide = 0xFF96483A, Nephrite = 0xFF58B08A, Rune = 0xFFFFE98A;
+    static readonly SKColor Snow = 0xFFF4EAD8, Slate = 0xFF4C62A8, OxHide = 0xFF96483A, Nephrite = 0xFF58B08A, Rune = 0xFFFFE98A;
 
     public static readonly BruteRig SnowApe = new(Snow, Slate, (b, pose) =>
     {
@@ -25,7 +25,8 @@ static class Brutes
     {
         b.Line($"M-28 6l5 8 4-7M18 8l5 8 4-7M-6 22l5 7 5-7", Snow.Shaded(), 2);
         if (!pose.Back) b.Solid(Oval(0, 6, 17, 17), Slate.Lit(0.4f), 0);
-        else foreach (var (x, y) in ((int, int)[])[(-13, -12), (13, -12), (0, 0)]) b.At(x, y, () => b.Solid(Emblems.Crystal(), Tone.Frost.Body, 1, 1.5f), 1.9f, x * 2);
+        else foreach (var (x, y) in ((int, int)[])[(-13, -12), (13, -12), (0, 0)]) b.At(x, y, () =>
+            b.Solid(Emblems.Crystal(), Tone.Frost.Body, 1, 1.5f), 1.9f, x * 2);
     })
     {
         Shoulder = b =>
@@ -55,7 +56,8 @@ static class Brutes
     }, (b, _) =>
     {
         b.Line($"M-22-4Q-10 4 0-4Q10 4 22-4M0-4V12", OxHide.Shaded(0.45f), 2);
-        for (var i = -4; i <= 4; i++) b.At(i * 9, i * 6 - 8, () => b.Limb($"M-3-2h6a2.5 2.5 0 0 1 0 5h-6a2.5 2.5 0 0 1 0-5", Steel, 1.8f, 1), degrees: 34);
+        for (var i = -4; i <= 4; i++)
+            b.At(i * 9, i * 6 - 8, () => b.Limb($"M-3-2h6a2.5 2.5 0 0 1 0 5h-6a2.5 2.5 0 0 1 0-5", Steel, 1.8f, 1), degrees: 34);
     })
     {
         Kilt = 0xFF343048,

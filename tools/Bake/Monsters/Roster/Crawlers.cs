@@ -14,7 +14,8 @@ static class Crawlers
     {
         SKColor shell = 0xFF5E4274;
         p.Scuttle(pose, shell.Lit(0.2f), 4, 50, 32);
-        p.Lump(shell, (0, 38 + 2 * pose.Lag, -16), 25, 24, 27, () => b.At(0, -3, () => b.Skull(new Tone(Ink, Bone, Bone)), 2.1f), pose.Side ? 30 : 0);
+        p.Lump(shell, (0, 38 + 2 * pose.Lag, -16), 25, 24, 27, () =>
+            b.At(0, -3, () => b.Skull(new Tone(Ink, Bone, Bone)), 2.1f), pose.Side ? 30 : 0);
         p.Head((0, 25, pose.Side ? 24 : 18), h =>
         {
             h.Lump(shell.Lit(0.12f), (0, 0, 0), 17, 14, 16);
@@ -34,7 +35,8 @@ static class Crawlers
         Joint root = (0, 20, -24, 9), bend = (pose.Side ? 0 : 58, 56, -54, 7), tip = (8 + 4 * pose.Lag, 70 + 3 * pose.Stride, -12, 7);
         for (var i = 0; i <= 7; i++) p.Limb(i % 2 == 0 ? shell : shell.Lit(0.2f), Puppet.Along(root, bend, tip, MathF.Pow(i / 7f, 1.25f)));
         p.Curl(Tone.Venom.Body, tip with { X = tip.X - 5, Z = -5, R = 8 }, tip with { X = -14, Z = 12, R = 5 }, (-14, tip.Y - 15, 14, 0.5f));
-        p.Lump(shell, (0, 19, -6), 18, 12, 24, () => b.At(0, 0, () => b.Line($"M-24-8Q0-2 24-8M-24 2Q0 8 24 2", Gold, 2.2f), degrees: pose.Side ? 90 : 0), pose.Side ? 14 : 0);
+        p.Lump(shell, (0, 19, -6), 18, 12, 24, () =>
+            b.At(0, 0, () => b.Line($"M-24-8Q0-2 24-8M-24 2Q0 8 24 2", Gold, 2.2f), degrees: pose.Side ? 90 : 0), pose.Side ? 14 : 0);
         p.Head((0, 20, 15), h =>
         {
             h.Lump(shell.Lit(0.12f), (0, 0, 0), 15, 12, 14);
@@ -74,7 +76,8 @@ static class Crawlers
     {
         SKColor scale = 0xFF2E6FA8;
         var sway = 5 * pose.Stride;
-        Joint Coil(int i) => (Sin(i / 11f - pose.T) * Math.Min(17, i * 4), 9 + (pose.Side ? 4 + 4 * Sin(i / 8f - pose.T) : 0), 12 - i * 4.6f, 10.5f - i * 0.65f);
+        Joint Coil(int i) => (Sin(i / 11f - pose.T) * Math.Min(17, i * 4), 9 + (pose.Side ? 4 + 4 * Sin(i / 8f - pose.T) : 0),
+            12 - i * 4.6f, 10.5f - i * 0.65f);
         p.Limb(scale, [.. Enumerable.Range(0, 15).Select(Coil)]);
         p.Pin((0, 0, 14), () => b.At(sway / 2, 0, () =>
         {
@@ -102,6 +105,7 @@ static class Crawlers
     {
         p.Limb(shell.Shaded(0.15f), (wrist.X * 0.4f, 18, 12, 3.6f), (wrist.X, 16, wrist.Z - 14, 3.6f), wrist with { R = 3.6f });
         var gap = 4 + 3 * pose.Lag;
-        p.Pin(wrist, () => b.At(0, 0, () => b.Solid($"M0 6C-20 4-18-22 {-gap} -28Q-6-16 0-10Q6-14 {gap + 1} -23C18-14 16 4 0 6Z", shell, 2.6f / size), size, degrees));
+        p.Pin(wrist, () => b.At(0, 0, () =>
+            b.Solid($"M0 6C-20 4-18-22 {-gap} -28Q-6-16 0-10Q6-14 {gap + 1} -23C18-14 16 4 0 6Z", shell, 2.6f / size), size, degrees));
     }
 }

@@ -12,12 +12,13 @@ static class Hoppers
 {
     public static void HoppingCorpse(Brush b, Pose pose) => b.Hop(pose, () =>
     {
-        SKColor robe = 0xFF2F4A7A, skin = 0xFFA9D2C8;
+        SKColor robe = 0xFF3A68C0, skin = 0xFFA9D2C8;
         void Arm(float x, float y)
         {
             if (pose.Side) b.Solid($"M{x - 24} {y - 5}H{x - 3}V{y + 12}Q{x - 18} {y + 10} {x - 24} {y + 2}Z", robe, depth: 2);
             else b.Solid(Oval(x, y + 2, 9, 11), robe.Lit(0.1f), depth: 2);
-            b.At(x + (pose.Side ? 3 : 0), y, () => b.Solid($"M-6 0a6 5 0 0 1 12 0l-1 8-2.5-5-2.5 6-2.5-6-2.5 5Z", skin, 1.8f, 1.5f), degrees: pose.Side ? -50 : 0);
+            b.At(x + (pose.Side ? 3 : 0), y, () =>
+                b.Solid($"M-6 0a6 5 0 0 1 12 0l-1 8-2.5-5-2.5 6-2.5-6-2.5 5Z", skin, 1.8f, 1.5f), degrees: pose.Side ? -50 : 0);
         }
         b.Both(_ => b.Solid(Oval(pose.Side ? 3 : 7, -3, 7, 4), Night.Lit(0.15f), 2.2f, 1));
         if (pose.Side) Arm(37, -38);
@@ -28,7 +29,8 @@ static class Hoppers
         b.At(0, -57, () =>
         {
             b.Solid(Oval(0, 0, 23, 20), pose.Back ? Night.Lit(0.15f) : skin);
-            if (!pose.Front) b.Limb($"M{(pose.Side ? -22 : 0)} 4q{-5 * pose.Lag - pose.Turn} 12 {-pose.Turn / 2} 28", Night.Lit(0.25f), 5, 1.8f);
+            if (!pose.Front)
+                b.Limb($"M{(pose.Side ? -22 : 0)} 4q{-5 * pose.Lag - pose.Turn} 12 {-pose.Turn / 2} 28", Night.Lit(0.25f), 5, 1.8f);
             if (!pose.Back) b.At(pose.Turn * 0.8f, 0, () =>
             {
                 b.Both(_ => b.Socket(pose.Side ? 10 : 12, 1, 6, Ember));
@@ -87,14 +89,15 @@ static class Hoppers
             b.Solid(dome, cap, depth: 5);
             b.Within(dome, () => b.At(pose.Turn, 0, () =>
             {
-                foreach (var (x, y, r) in ((int, int, int)[])[(-22, -17, 8), (4, -30, 7), (24, -12, 7), (0, -9, 4), (-42, -5, 5)]) b.Solid(Oval(x, y, r, r * 0.8f), spot, 0, 1.5f);
+                foreach (var (x, y, r) in ((int, int, int)[])[(-22, -17, 8), (4, -30, 7), (24, -12, 7), (0, -9, 4), (-42, -5, 5)])
+                    b.Solid(Oval(x, y, r, r * 0.8f), spot, 0, 1.5f);
             }, mirrored: pose.Back));
         }, degrees: 5 * pose.Lag - pose.Turn);
     });
 
     public static void UmbrellaGhoul(Brush b, Pose pose) => b.Hop(pose, () =>
     {
-        SKColor paper = 0xFFE0703C, skin = 0xFFB8C8D8;
+        SKColor paper = 0xFF7A6CE8, skin = 0xFFB8C8D8;
         b.Limb($"M0-34L{pose.Turn * 0.6f} -20 0-9", skin, 6);
         b.Solid($"M-11-8H12V-4H8V0H4V-4H-3V0H-7V-4H-11Z", Wood.Lit(), 2, 1);
         var half = 35 + 5 * pose.Lag;
@@ -118,7 +121,7 @@ static class Hoppers
 
     public static void BogToad(Brush b, Pose pose) => b.Hop(pose, () => Puppet.Paint(b, pose, p =>
     {
-        SKColor hide = 0xFF9A8434, wart = 0xFFC8F060;
+        SKColor hide = 0xFFC8B43C, wart = 0xFF9A4FC8;
         var kick = pose.Step is 1 or 2 ? 8 : 0;
         p.Pair(s =>
         {
@@ -128,16 +131,17 @@ static class Hoppers
             {
                 b.Ball(0, 0, 10, hide, 2.6f);
                 if (pose.Back) return;
-                b.Ball(pose.Turn / 4, 0, 6.6f, 0xFFFFD23A, 1);
+                b.Ball(pose.Turn / 4, 0, 6.6f, Tone.Fire.Body, 1);
                 b.Line($"M{pose.Turn / 4 - 3} 0h6", Ink, 3.4f);
             });
         });
         p.Lump(hide, (0, 30, 0), 32, 24, 33, () =>
         {
-            for (var i = 0; i < (pose.Front ? 0 : 8); i++) b.Ball(-22 + i * (pose.Side ? 3.4f : 6.2f), -18 + i * 13 % 30, 2.6f + i % 2, wart, 1);
+            for (var i = 0; i < (pose.Front ? 0 : 8); i++)
+                b.Ball(-22 + i * (pose.Side ? 3.4f : 6.2f), -18 + i * 13 % 30, 2.6f + i % 2, wart, 1);
             if (!pose.Back) b.At(pose.Turn * 2.2f, 0, () =>
             {
-                b.Solid(Oval(0, 16, 24, 16 + 3 * pose.Stride), 0xFFEADFA0, 0);
+                b.Solid(Oval(0, 16, 24, 16 + 3 * pose.Stride), 0xFFFFF4CC, 0);
                 b.Line($"M-26 3Q-22-5 0-5Q22-5 26 3", Ink, 3);
                 b.Limb($"M8-2v{9 + 2 * pose.Stride}", Tongue, 7, 1.5f);
             });

@@ -44,7 +44,8 @@ static class Machines
         var z = -Math.Abs(Kick[pose.Step]);
         p.Pair(s => p.Wheel(Lacquer, (s * 24, 17, -4, 17), pose.T / 6));
         p.Limb(Wood, (0, 22, 0, 10), (0, 6, -36, 5));
-        p.Lump(Iron, (0, 38, z - 6), 19, 17, 29, () => b.At(0, 0, () => b.Line($"M-24-10Q0-16 24-10M-24 4Q0-2 24 4", Bronze, 4.5f), degrees: pose.Side ? 90 : 0));
+        p.Lump(Iron, (0, 38, z - 6), 19, 17, 29, () =>
+            b.At(0, 0, () => b.Line($"M-24-10Q0-16 24-10M-24 4Q0-2 24 4", Bronze, 4.5f), degrees: pose.Side ? 90 : 0));
         p.Pin((0, 56, z - 24), () =>
         {
             b.Limb($"M0 4q-1-9-6-12", Parchment, 2.2f, 1.5f);
@@ -63,10 +64,10 @@ static class Machines
     public static void FireWheel(Brush b, Pose pose) => b.At(0, -38 - 2 * Math.Abs(pose.Lag), () =>
     {
         var fire = Tone.Fire with { Edge = Ink };
-        b.Glow(0, 0, 56, fire.Body.Faded(0.5f));
-        b.Stretch(pose.Side ? 1 : 0.74f, 1, () =>
+        b.Glow(0, 0, 58, fire.Body);
+        b.Stretch(pose.Side ? 1 : 0.82f, 1, () =>
         {
-            b.Spokes(8, pose.T / 8, i => b.At(0, -29, () => b.Flame(0, 0, 25, pose.T, fire), degrees: -28));
+            b.Spokes(8, pose.T / 8, i => b.At(0, -29, () => b.Flame(0, 0, 31, pose.T, fire), degrees: -34));
             b.Limb($"M-31 0a31 31 0 1 0 62 0a31 31 0 1 0-62 0", Wood.Shaded(0.15f), 8, 2.6f);
             b.Spokes(8, pose.T / 8, _ =>
             {
@@ -94,7 +95,8 @@ static class Machines
             else b.At(pose.Turn / 3, -48, () =>
             {
                 b.Both(_ => b.At(half * 0.44f, 0, () => b.Stretch(0.85f, 1.15f, () => b.Socket(0, 0, 7, Ember)), degrees: -16));
-                b.At(0, 24, () => b.Stretch(0.8f, 1.2f, () => b.Socket(0, 0, 9 + Kick[pose.Step] / 2, pose.Step == 0 ? Maw : Tone.Hostile.Body)));
+                b.At(0, 24, () =>
+                    b.Stretch(0.8f, 1.2f, () => b.Socket(0, 0, 9 + Kick[pose.Step] / 2, pose.Step == 0 ? Maw : Tone.Hostile.Body)));
             });
         }, degrees: Kick[pose.Step] * 0.7f);
         b.Both(_ =>

@@ -10,7 +10,8 @@ namespace Brackenvole.Bake.Monsters.Roster;
 /// <summary>The dead who still march.</summary>
 static class Soldiers
 {
-    static readonly SKColor Moss = 0xFF3F7A48, Linen = 0xFFE2CB9A, Fur = 0xFFF2EEF4, Weed = 0xFF2F8A5A, ImpSkin = 0xFFE2603F, Plate = 0xFF565278;
+    static readonly SKColor Russet = 0xFFD06A2C, Linen = 0xFFE4E8DE, Fur = 0xFFF2EEF4, Weed = 0xFF2F8A5A, ImpSkin = 0xFFE2603F,
+        Plate = 0xFF8590A8;
 
     public static readonly SoldierRig TurbanSkeleton = new(0xFF6A5648, 0xFFD9A62E, Bone, (b, pose) =>
     {
@@ -33,11 +34,11 @@ static class Soldiers
     })
     { Chest = Ribs };
 
-    public static readonly SoldierRig BoneArcher = new(Moss, Wood, Bone, (b, pose) =>
+    public static readonly SoldierRig BoneArcher = new(Russet, Wood, Bone, (b, pose) =>
     {
         var tip = (pose.Side ? -30 : -10) + 4 * pose.Lag;
-        b.Solid($"M-29 12C-32-14-20-24 {tip} -43C14-38 33-16 29 12L33 25 18 22 10 29 0 23-10 29-18 22-33 25Z", Moss);
-        if (pose.Back) b.Line($"M-6-32Q4-10 0 16", Moss.Shaded(), 2);
+        b.Solid($"M-29 12C-32-14-20-24 {tip} -43C14-38 33-16 29 12L33 25 18 22 10 29 0 23-10 29-18 22-33 25Z", Russet);
+        if (pose.Back) b.Line($"M-6-32Q4-10 0 16", Russet.Shaded(), 2);
         else b.At(pose.Turn * 0.7f, 2, () =>
         {
             b.Flat($"M-23 8Q-23-16 0-22Q23-16 23 8Q20 22 0 22Q-20 22-23 8Z", Ink);
@@ -101,11 +102,12 @@ static class Soldiers
         }),
     };
 
-    public static readonly SoldierRig DrownedSailor = new(0xFF2C6470, Straw, 0xFF9FD4BC, (b, pose) =>
+    public static readonly SoldierRig DrownedSailor = new(0xFF2F8496, Straw, 0xFF9FD4BC, (b, pose) =>
     {
         b.Skull(pose, 0xFF9FD4BC, 0xFFFFE25A);
-        foreach (var x in pose.Back ? [-24, -9, 8, 24] : (int[])[-28, 29]) b.Limb($"M{x} -8q{5 * pose.Lag} 9 0 14t{-2 * pose.Lag} 12", Weed, 4, 1.6f);
-        b.Solid($"M-43-8Q-18-22 0-40Q18-22 43-8L30-6 27-11 24-5Q-14-2-43-8Z", 0xFFB49A5C);
+        foreach (var x in pose.Back ? [-24, -9, 8, 24] : (int[])[-28, 29])
+            b.Limb($"M{x} -8q{5 * pose.Lag} 9 0 14t{-2 * pose.Lag} 12", Weed, 4, 1.6f);
+        b.Solid($"M-43-8Q-18-22 0-40Q18-22 43-8L30-6 27-11 24-5Q-14-2-43-8Z", 0xFFEED88E);
         b.Line($"M0-36L-24-9M0-36L-6-8M0-36L14-8", Wood, 1.5f);
         b.At(-14, -18, () => b.Solid(Star(), 0xFFFF8A50, 4), 0.42f, 20);
     }, (b, _) => b.At(3, 0, () =>
@@ -132,7 +134,7 @@ static class Soldiers
     }), (b, pose) =>
     {
         b.Limb($"M2-18q2-8 7-8", Parchment, 2, 1.4f);
-        b.Ball(1, -10, 10, Plate);
+        b.Ball(1, -10, 10, Iron.Shaded());
         b.Spark(10, -27, 8 + 2 * pose.Stride, Tone.Fire.Core);
     })
     {
@@ -142,7 +144,7 @@ static class Soldiers
             b.Limb($"M0-24q-2-10 6-12", Parchment, 2.4f, 1.6f);
             b.Spark(7, -37, 8 + 2 * pose.Lag, Tone.Fire.Body.Lit());
             b.Solid($"M-17-25H17Q27 0 17 25H-17Q-27 0-17-25Z", Wood.Lit(0.15f));
-            b.Line($"M-20-15H20M-20 15H20", Plate, 5);
+            b.Line($"M-20-15H20M-20 15H20", Iron, 5);
             b.At(0, 0, () => b.Skull(Tone.Hostile), 1.4f);
         }, degrees: pose.Side ? -10 : 0),
     };
@@ -153,12 +155,13 @@ static class Soldiers
         b.Line($"M-28 13Q0 20 28 13M-24-8Q0-13 24-8", Gold.Shaded(0.15f), 2.4f);
         if (!pose.Back) b.At(pose.Turn, 0, () =>
         {
-            b.Solid($"M-18-6H18V10Q12 25 0 25Q-12 25-18 10Z", Steel.Shaded(0.2f), 1.8f, 2);
+            b.Solid($"M-18-6H18V10Q12 25 0 25Q-12 25-18 10Z", Bone, 1.8f, 2);
             b.Flat($"M-18-5H18V8L0 11-18 8Z", Ink);
             b.Glares(8.5f, 1, 5.6f, 0xFFD07BFF);
             b.Line($"M-6 15v5M0 16v6M6 15v5", Ink, 2);
         });
-        b.At(pose.Turn, pose.Back ? -8 : 0, () => b.Solid($"M-22-43Q-16-24 0-24Q16-24 22-43Q30-14 0-12Q-30-14-22-43Z", Gold, 2.2f, 2), pose.Back ? 0.85f : 1);
+        b.At(pose.Turn, pose.Back ? -8 : 0, () =>
+            b.Solid($"M-22-43Q-16-24 0-24Q16-24 22-43Q30-14 0-12Q-30-14-22-43Z", Gold, 2.2f, 2), pose.Back ? 0.85f : 1);
     }, (b, _) =>
     {
         b.Limb($"M0 22V-44", Lacquer, 3.2f);
@@ -169,7 +172,7 @@ static class Soldiers
         Chest = (b, _) => b.Line($"M-20-36H20M-20-31H20M-20-17H20", Steel.Shaded(0.4f), 1.6f),
         Pack = (b, pose) => b.At(pose.Back ? 8 : -6, 6, () =>
         {
-            b.Solid($"M0-68Q-12 {-66 + 4 * pose.Lag} -24-52Q-12 {-44 - 4 * pose.Lag} 0-36Z", Plum, 2.2f, 2);
+            b.Solid($"M0-68Q-12 {-66 + 4 * pose.Lag} -24-52Q-12 {-44 - 4 * pose.Lag} 0-36Z", Lacquer.Lit(0.1f), 2.2f, 2);
             b.Limb($"M0 0V-70", Gold, 2, 1.8f);
         }, degrees: pose.Side ? -8 : -22, mirrored: pose.Back),
     };

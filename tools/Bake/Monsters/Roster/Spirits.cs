@@ -66,7 +66,8 @@ static class Spirits
             b.Both(_ => b.Socket(8, 0, 5.8f, 0xFF3AC8FF));
             b.Flat(Oval(0, 13, 2.6f, 3.6f), Ink);
         });
-        foreach (var i in (int[])[-2, 2, -1, 1, 0]) b.At(i * 9, -93 + i * i * 2, () => b.Solid(Emblems.Crystal(), Tone.Frost.Core, 1.5f, 1.5f), 1.35f - 0.17f * Math.Abs(i), i * 20);
+        foreach (var i in (int[])[-2, 2, -1, 1, 0])
+            b.At(i * 9, -93 + i * i * 2, () => b.Solid(Emblems.Crystal(), Tone.Frost.Core, 1.5f, 1.5f), 1.35f - 0.17f * Math.Abs(i), i * 20);
     });
 
     public static void SoulCaller(Brush b, Pose pose) => b.Hover(pose, Tone.Life.Body, () =>
@@ -98,17 +99,18 @@ static class Spirits
 
     public static void GraveChancellor(Brush b, Pose pose) => b.Hover(pose, Tone.Violet.Body, () =>
     {
-        SKColor robe = 0xFF63309A, cap = 0xFF342C48;
-        void Collar() => b.Solid($"M-12-40L-36-70-22-66-24-78 0-60 24-78 22-66 36-70 12-40Z", Lacquer.Shaded(0.15f));
+        SKColor robe = 0xFFD8503A, cap = 0xFF3E8E92;
+        void Collar() => b.Solid($"M-12-40L-36-70-22-66-24-78 0-60 24-78 22-66 36-70 12-40Z", Gold);
         if (!pose.Back) Collar();
         b.Shroud(pose, robe, Gold);
         b.At(0, -63, () =>
         {
             b.At(0, 0, () => b.Skull(pose, Bone, 0xFFD07BFF), 0.8f);
-            b.Both(s => b.At(12, -20, () => b.Solid($"M0-2Q{(pose.Side ? 16 : 26)} -9 {(pose.Side ? 24 : 36)} -3Q28 6 0 2Z", cap, 2.2f, 1.5f), degrees: s * 6 * pose.Lag));
+            b.Both(s => b.At(12, -20, () => b.Solid($"M0-2Q{(pose.Side ? 16 : 26)} -9 {(pose.Side ? 24 : 36)} -3Q28 6 0 2Z", cap, 2.2f,
+                1.5f), degrees: s * 6 * pose.Lag));
             b.Solid($"M-21-7V-20H-13Q-14-38 0-38Q14-38 13-20H21V-7Q0-12-21-7Z", cap);
             b.Line($"M-19-11Q0-16 19-11", Gold, 2.4f);
-            if (!pose.Back) b.Ball(pose.Turn * 0.6f, -24, 4, Tone.Teal.Body, 1.2f);
+            if (!pose.Back) b.Ball(pose.Turn * 0.6f, -24, 4, Gold, 1.2f);
         });
         if (pose.Back) b.At(0, -14, Collar, 0.6f);
         b.Both(s => b.At(42, -30 + s * 7 * pose.Stride, () =>
