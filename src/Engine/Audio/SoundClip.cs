@@ -22,6 +22,9 @@ public sealed class SoundClip
 
     public float Seconds => (float)Length / SampleRate;
 
+    /// <summary>The same recording played faster and higher, or slower and lower.</summary>
+    public SoundClip AtPitch(float pitch) => new(Name, Math.Max(1, (int)(SampleRate * pitch)), _channels, _data);
+
     /// <summary>Reads a 16-bit PCM WAV file.</summary>
     /// <exception cref="InvalidDataException">The file is anything else.</exception>
     public static SoundClip FromWav(string name, byte[] file)

@@ -1,3 +1,4 @@
+using Brackenvole.App.Adaptation;
 using Brackenvole.Engine.Services;
 using Brackenvole.Engine.Widgets.Layouts;
 
@@ -10,6 +11,7 @@ static class GameScene
     {
         ConnectEngine();
         Add<CServer>();
+        Add<UIRootAspect>();
         Add<NBAtlas>();
         Add<NBGameMain>();
         Add<GameApp>();

@@ -1,5 +1,6 @@
 using Brackenvole.Actors.Behaviour;
 using Brackenvole.Actors.Vibrate;
+using Brackenvole.Engine.Text;
 
 namespace Brackenvole.App;
 
@@ -94,6 +95,7 @@ sealed partial class NBGameMain : Component
     {
         Stage.SetResolutionLevels(ResolutionLevels);
         foreach (var atlas in StageAtlases) FrameRegistry.Load(atlas);
+        SpriteLabel.RegisterFont(GameSettingConfig.DEFAULT_FONT, BitmapFont.DefaultPath);
         stageMoveComponent = Stage.Entity.GetOrAdd<ToMove>();
     }
 

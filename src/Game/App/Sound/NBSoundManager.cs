@@ -63,6 +63,11 @@ static class NBSoundManager
         if (!s_effectsMuted) Ready().Effects.PlayOnce(Effect(name), volume);
     }
 
+    public static void PlaySound(SoundClip clip, float volume)
+    {
+        if (!s_effectsMuted) Ready().Effects.PlayOnce(clip, volume);
+    }
+
     public static void PlayLoopSound(string name, float volume = 1)
     {
         if (!s_effectsMuted) Start(Ready().Loop, Effect(name), volume);

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text;
+using Brackenvole.Engine.Audio;
 
 namespace Brackenvole.App.Utilities;
 
@@ -11,4 +12,6 @@ static class Utils
     /// <summary>The empty text has the empty digest.</summary>
     public static string SHA256Hash(string? text) =>
         string.IsNullOrEmpty(text) ? "" : Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text)));
+
+    public static void PlaySound(SoundClip clip, float volume, float pitch) => NBSoundManager.PlaySound(clip.AtPitch(pitch), volume);
 }
