@@ -7,7 +7,10 @@ public class SoundManagerTests
     {
         using var game = TestGame.Start(NBSoundManager.Init);
 
-        foreach (var name in new[] { SoundName.Click, "no such clip", SoundName.Click }) NBSoundManager.PlaySound(name);
+        NBSoundManager.PlaySound(SoundName.Click);
+        NBSoundManager.PlaySound("no such clip");
+        game.Step();
+        NBSoundManager.PlaySound(SoundName.Click);
 
         Assert.Equal(["Audio/ClickSound", "Audio/ClickSound"], game.Sounds);
     }

@@ -44,7 +44,8 @@ public class StartTests
         var path = new PrefsFile(game.DataFolder).MainPath;
         var before = File.ReadAllText(path);
 
-        var failure = Assert.Throws<StartFailure>(() => TestGame.Start(new GameOptions { DataFolder = game.DataFolder, Resources = { [file] = text } }));
+        var failure =
+            Assert.Throws<StartFailure>(() => TestGame.Start(new GameOptions { DataFolder = game.DataFolder, Resources = { [file] = text } }));
 
         Assert.Contains(named, failure.Message);
         Assert.Equal(before, File.ReadAllText(path));
@@ -65,6 +66,24 @@ public class StartTests
     }
 
     [Fact]
+    public void The_back_key_with_no_screen_shown_asks_before_it_quits()
+    {
+        using var game = TestGame.Start(new Save());
+        bool AsksAfterBackKey()
+        {
+            UIBaseView.CurShowView?.ShowHide(false);
+            game.Press(Key.Escape);
+            game.Wait(1);
+            return game.Shows("Would you like to quit?");
+        }
+
+        Assert.Equal([true, false, true], [AsksAfterBackKey(), AsksAfterBackKey(), AsksAfterBackKey()]);
+        game.Tap("right_btn");
+
+        Assert.False(game.IsRunning);
+    }
+
+    [Fact]
     public void Only_a_purchase_of_an_offer_turns_the_advertisements_off()
     {
         using var game = TestGame.Start(new Save());
@@ -77,7 +96,8 @@ public class StartTests
     }
 
     [Theory]
-    [InlineData(1, 0, 0, 1, 1), InlineData(10, 9, 0, 1, 10), InlineData(11, 0, 1, 2, 1), InlineData(80, 9, 7, 8, 10), InlineData(81, 0, 0, 9, 1)]
+    [InlineData(1, 0, 0, 1, 1), InlineData(10, 9, 0, 1, 10), InlineData(11, 0, 1, 2, 1)]
+    [InlineData(80, 9, 7, 8, 10), InlineData(81, 0, 0, 9, 1)]
     public void A_level_number_gives_its_chapter_and_section(int level, int room, int stage, int chapter, int point)
     {
         NBGameMain.roomLevel = level;

@@ -19,7 +19,8 @@ public class TimingTests
     }
 
     [Theory]
-    [InlineData("21:01:30", true), InlineData("21:02:45", true), InlineData("21:01:50", false), InlineData("21:03:00", false), InlineData("20:59:59", false)]
+    [InlineData("21:01:30", true), InlineData("21:02:45", true), InlineData("21:01:50", false)]
+    [InlineData("21:03:00", false), InlineData("20:59:59", false)]
     public void The_reward_is_asked_for_in_three_short_windows(string time, bool inside) =>
         Assert.Equal(inside, NBTimeTick.IsInRewardWindow(DateTime.MinValue + TimeSpan.Parse(time)));
 

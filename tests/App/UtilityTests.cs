@@ -49,7 +49,9 @@ public class UtilityTests
     [Fact]
     public void Texts_convert()
     {
-        Assert.Equal([CharacterDirection.Left, CharacterDirection.None, CharacterDirection.None], new[] { "LEFT", "north", "2" }.Select(NBUtils.StringToEnumType<CharacterDirection>));
+        Assert.Equal(
+            [CharacterDirection.Left, CharacterDirection.None, CharacterDirection.None],
+            new[] { "LEFT", "north", "2" }.Select(NBUtils.StringToEnumType<CharacterDirection>));
         Assert.Equal("caf?", NBUtils.fromBase64(NBUtils.toBase64("café")));
         Assert.Equal(("A", "BA", 26), (NBUtils.toBase26(0), NBUtils.toBase26(-26), NBUtils.fromBase26("BA")));
         Assert.Equal(("a-b", "none"), (NBUtils.cleanString("a-*b!", "none"), NBUtils.cleanString("!", "none")));

@@ -32,7 +32,9 @@ public class ProfileTests
         game.Restart();
 
         Assert.Equal((name, "20260105120000", 4, 1234), (PlayerData.UserName, PlayerData.UserCreateDate, PlayerData.Gem, PlayerData.Coin));
-        Assert.Equal((79, 2, 6, false), (PlayerData.ProgressRoomLevel, PlayerData.getPassStar(80), PlayerData.getPropNum(Zhaocai), OptionData.doubleClickToUseSkill));
+        Assert.Equal(
+            (79, 2, 6, false),
+            (PlayerData.ProgressRoomLevel, PlayerData.getPassStar(80), PlayerData.getPropNum(Zhaocai), OptionData.doubleClickToUseSkill));
         Assert.Equal([1, 2, 7], NBGameMain.unlockedCharacterList);
         Assert.Equal([3002], NBPassData.Instance.ListPassReward);
         Assert.All(Prefs.All.Keys, key => Assert.Matches("^[0-9a-f]{32}$", key));
@@ -61,7 +63,8 @@ public class ProfileTests
     {
         var savedAt = (int)new DateTimeOffset(2026, 1, 5 - daysLater, 9, 0, 0, TimeSpan.Zero).ToUnixTimeSeconds();
 
-        using var game = TestGame.Start(new Save().With(PrefKey.Missions, "101,1_0").With(PrefKey.Achievements, "1,2_0").With(PrefKey.LastSaveTime, savedAt));
+        using var game = TestGame.Start(new Save()
+            .With(PrefKey.Missions, "101,1_0").With(PrefKey.Achievements, "1,2_0").With(PrefKey.LastSaveTime, savedAt));
 
         Assert.Equal(handedOver, PlayerData.AchieveSaveData);
     }
@@ -103,7 +106,9 @@ public class ProfileTests
         game.Restart();
 
         Assert.Equal([1, 2, 19], NBGameMain.unlockedCharacterList);
-        Assert.Equal((2, 0, 0, 30), (PassParamConfig.passParam.id, PlayerData.ProgressRoomLevel, PlayerData.getPassStar(1), PlayerData.GetLevelForHero(5)));
+        Assert.Equal(
+            (2, 0, 0, 30),
+            (PassParamConfig.passParam.id, PlayerData.ProgressRoomLevel, PlayerData.getPassStar(1), PlayerData.GetLevelForHero(5)));
     }
 
     [Theory]
@@ -114,7 +119,9 @@ public class ProfileTests
 
         PlayerData.AddPassParamKey();
 
-        Assert.Equal((3, progress, 1, 3), (PlayerData.GetPassParamKey(), PlayerData.ProgressRoomLevel, PlayerData.getPassStar(1), NBGameMain.ShowHeroList.Count));
+        Assert.Equal(
+            (3, progress, 1, 3),
+            (PlayerData.GetPassParamKey(), PlayerData.ProgressRoomLevel, PlayerData.getPassStar(1), NBGameMain.ShowHeroList.Count));
     }
 
     [Fact]
@@ -124,13 +131,33 @@ public class ProfileTests
         List<object?> spent = [];
         GameDispatcher.Instance.AddEventListener(UIEvent.ACHIEVE_CAL_RESUME, e => spent.Add(e.ParamPairs["value"]));
 
-        Assert.Equal("Gems have negative numbers.", Assert.Throws<InvalidOperationException>(() => PlayerData.UpdateResourceNum(Gem, -6)).Message);
+        Assert.Equal(
+            "Gems have negative numbers.",
+            Assert.Throws<InvalidOperationException>(() => PlayerData.UpdateResourceNum(Gem, -6)).Message);
         PlayerData.UpdateResourceNum(Gem, -5);
         PlayerData.UpdateResourceNum(Gem, 2);
 
         Assert.Equal(2, PlayerData.Gem);
         Assert.Equal([5], spent);
         Assert.Contains("Audio/baoshishengyin", game.Sounds);
+    }
+
+    [Theory]
+    [InlineData(1, 2), InlineData(2, 1)]
+    public void A_shortage_offers_the_page_of_the_shop_that_mends_it(int resource, int page)
+    {
+        using var game = TestGame.Start(new Save { Gems = 49, Coins = 49 });
+        List<object?> happened = [];
+        GameDispatcher.Instance.AddEventListener(UIEvent.OPEN_SHOP_VIEW, e => happened.Add(e.ParamPairs[Util.KEY]));
+        Assert.True(PlayerData.CheckResourceEnough((NBResourceType)resource, 49));
+        Assert.False(PlayerData.CheckResourceEnough((NBResourceType)resource, 50, prompt: false));
+        Assert.Null(Alert.Dialog);
+
+        Assert.False(PlayerData.CheckResourceEnough((NBResourceType)resource, 50, true, () => happened.Add("callback")));
+        game.Wait(1);
+        game.Tap("right_btn");
+
+        Assert.Equal(["callback", page], happened);
     }
 
     [Fact]
@@ -169,7 +196,8 @@ public class ProfileTests
     }
 
     [Theory]
-    [InlineData("12:3,1,3:40:7:1", "3,1", 40, true), InlineData("12::40:7:1", "9", 5, false), InlineData("12", "9", 0, true), InlineData("1:2,x:y:7:1", "2", 0, true)]
+    [InlineData("12:3,1,3:40:7:1", "3,1", 40, true), InlineData("12::40:7:1", "9", 5, false)]
+    [InlineData("12", "9", 0, true), InlineData("1:2,x:y:7:1", "2", 0, true)]
     public void The_run_record_restores_what_it_can(string record, string party, int coins, bool isKept)
     {
         using var game = TestGame.Start(new Save().With("key_arenaprogress", record));

@@ -59,7 +59,8 @@ public class StorageTests
     public void Numbers_are_stored_and_parsed_alike_under_a_decimal_comma()
     {
         using var game = TestGame.StartEmpty();
-        CultureInfo.CurrentCulture = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = ".", NegativeSign = "−" } };
+        CultureInfo.CurrentCulture =
+            new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NumberGroupSeparator = ".", NegativeSign = "−" } };
         try
         {
             NBCryptoPrefs.SetFloat("float", -1234.5678f);
@@ -97,7 +98,9 @@ public class StorageTests
         NBPlayerPrefsManager.Save();
 
         game.Restart();
-        Assert.Equal((1.5f, "赵云", 4), (NBPlayerPrefsManager.GetFloat("speed"), NBPlayerPrefsManager.GetString("name"), NBPlayerPrefsManager.GetInt("other", 4)));
+        Assert.Equal(
+            (1.5f, "赵云", 4),
+            (NBPlayerPrefsManager.GetFloat("speed"), NBPlayerPrefsManager.GetString("name"), NBPlayerPrefsManager.GetInt("other", 4)));
 
         NBCryptoPrefs.SetString("data", NBUtils.toBase64("""{"speed":9}"""));
         game.Restart();

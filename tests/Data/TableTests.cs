@@ -41,8 +41,12 @@ public class TableTests
         var lines = "1|on\n\n0\n4\n-1\n big | name\n1\n0\n1\n0\n0\n0\n0\n1\n9\nignored";
         using var game = TestGame.Start(new GameOptions { Scene = GameSettingConfig.InitGameSetting }.WithText(ConfigName.GAME_CONFIG, lines));
 
-        Assert.Equal((true, false, 4, 21), (GameSettingConfig.IS_DEBUG, GameSettingConfig.USE_AI_MACHINE, GameSettingConfig.NUM_MOB_GROUP, GameSettingConfig.CONCURRENCE_MAX_MOBS));
-        Assert.Equal(("big", true, false, true), (GameSettingConfig.DEFAULT_FONT, FLoader.useOutAudio, GameSettingConfig.DO_ENCRYPT, GameSettingConfig.HIDE_NEW_GUIDE));
+        Assert.Equal(
+            (true, false, 4, 21),
+            (GameSettingConfig.IS_DEBUG, GameSettingConfig.USE_AI_MACHINE, GameSettingConfig.NUM_MOB_GROUP, GameSettingConfig.CONCURRENCE_MAX_MOBS));
+        Assert.Equal(
+            ("big", true, false, true),
+            (GameSettingConfig.DEFAULT_FONT, FLoader.useOutAudio, GameSettingConfig.DO_ENCRYPT, GameSettingConfig.HIDE_NEW_GUIDE));
     }
 
     [Fact]
@@ -62,13 +66,33 @@ public class TableTests
     }
 
     [Fact]
+    public void A_chapter_takes_its_chests_from_its_first_line_and_a_level_its_bosses_from_its_map()
+    {
+        static string Box(string ids) =>
+            $$$"""{ "name": "BOSSSPAWN", "type": "", "x": 0, "y": 0, "width": 9, "height": 9, "properties": { "directions": "up", "bossid": "{{{ids}}}" }}""";
+        var map = $$"""{ "tilesets": [], "layers": [{ "name": "objects", "objects": [{{Box("7")}}, {{Box("8,9")}}] }] }""";
+        Row[] levels =
+            [Row.Level(21, "lair").With("chest3", "1,5;2,9").With("bossIdList", 0), Row.Level(25, "lair").With("chest1", "").With("bossIdList", "7,8")];
+        using var game = TestGame.Start(new GameOptions { Scene = () => { } }.WithOnlyRows(levels).WithText("Maps/lair", map));
+
+        var level = NBGameConfig.instance.GetConfig<PassConfig>(25)!;
+
+        Assert.Equal((25, 7, 3), (level.getRoomLevel(), level.getBossId(), level.getBossCount()));
+        Assert.Equal([[], [7, 8]], PassConfig.getChapterList(2)!.Select(record => record.bossIdList));
+        Assert.Equal([new NBGoods(1, 5), new NBGoods(2, 9)], PassConfig.dicChapterReward[2][2]);
+    }
+
+    [Fact]
     public void Buffs_and_effects_derive_their_values()
     {
         var buff = Parse<BuffConfig>(Row.Buff(1).With("time", -1).With("values", "5,1.5"));
-        var effect = Parse<AircraftConfig>(Row.Aircraft(1).With("offsetXY", "1,2,1").With("duration", "0.25,0.75").With("effectScale", -2).With("startPosRotation", "1,90"));
+        var effect = Parse<AircraftConfig>(Row.Aircraft(1)
+            .With("offsetXY", "1,2,1").With("duration", "0.25,0.75").With("effectScale", -2).With("startPosRotation", "1,90"));
 
         Assert.Equal((BuffConfig.Endless, true, CharacterPropType.AttackDamage), (buff.time, buff.isDoOnce, buff.propType));
-        Assert.Equal((64f, true, 1f, 1f, false), (effect.offsetXY[1], effect.isBottom, effect.duration, effect.effectScale, effect.startOnSelf));
+        Assert.Equal(
+            (64f, true, 1f, 1f, false),
+            (effect.offsetXY[1], effect.isBottom, effect.duration, effect.effectScale, effect.startOnSelf));
         Assert.Throws<FormatException>(() => Parse<AircraftConfig>(Row.Aircraft(1).With("duration", 1)));
     }
 
@@ -85,14 +109,17 @@ public class TableTests
     [Fact]
     public void A_portrait_falls_back_to_the_first_face_and_may_be_mirrored()
     {
-        using var game = StartWith(Row.Avatar(1, hero: 4).With("HeroFace", "a").With("ScaleX", -1).With("OffsetX", 5), Row.Avatar(2, hero: 4).With("HeroFace", "b"));
+        using var game = StartWith(Row.Avatar(1, hero: 4)
+            .With("HeroFace", "a").With("ScaleX", -1).With("OffsetX", 5), Row.Avatar(2, hero: 4).With("HeroFace", "b"));
         new Entity("atlases").Add<NBAtlas>();
         NBGameConfig.instance.GetAllConfig<AvatarConfig>();
         var image = new Entity("portrait").Add<Image>();
 
         AvatarConfig.getAvatarConfig(4, "c")!.resetSpriteByAvatar(image);
 
-        Assert.Equal(("Portrait_zhaoyun_zhengmian_a", new Vector2(-0.7f, 0.7f), new Vector2(-80, -1)), (image.Sprite, image.Entity.Scale, image.Entity.Position));
+        Assert.Equal(
+            ("Portrait_zhaoyun_zhengmian_a", new Vector2(-0.7f, 0.7f), new Vector2(-80, -1)),
+            (image.Sprite, image.Entity.Scale, image.Entity.Position));
         Assert.Equal(1, AvatarConfig.getAvatarConfig(4, "b")!.ScaleX);
         Assert.Null(AvatarConfig.getAvatarConfig(5, "a"));
     }
@@ -100,7 +127,8 @@ public class TableTests
     [Fact]
     public void Translations_skip_bad_lines_and_understand_line_breaks_and_blanks()
     {
-        using var game = TestGame.Start(new GameOptions { Scene = () => { } }.WithText("Chinese", "a\\nb#one#dropped\r\nno mark\nblank# \nblank#again\n{0} up#up {0}\n"));
+        using var game = TestGame.Start(new GameOptions { Scene = () => { } }
+            .WithText("Chinese", "a\\nb#one#dropped\r\nno mark\nblank# \nblank#again\n{0} up#up {0}\n"));
 
         Assert.Equal(2, game.CatchErrors(TextManager.Init).Count);
         Assert.Equal(["one", "one", "", "x\ny"], new[] { "a\nb", "a\\nb", "blank", "x\\ny" }.Select(TextManager.Get));

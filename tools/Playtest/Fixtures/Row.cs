@@ -32,7 +32,8 @@ sealed class Row
         + "isTargetGroup duration=1,0 interval=0.5 dalayAction speed=0,0 hangLockRotate=0,0 autoTrack damageValue=10,0 aniName aniFrameRate=0.05 "
         + "hitCountLimit=99 noJudge startPosRotation";
 
-    const string BuffColumns = "id name aniName offsetXY=0,0 time=1 interval buffType clearType values groupId checkArr disappearBuffList forbidAttack";
+    const string BuffColumns =
+        "id name aniName offsetXY=0,0 time=1 interval buffType clearType values groupId checkArr disappearBuffList forbidAttack";
     const string GoodsColumns = "index name=Fixture spriteName atlasIndex=6 isPack packContents goodsType=1 param";
     const string OfferColumns = "index iapIndex name=Fixture desc goodsType=1 id_count=1,10 realPrice=1 oldPrice off icon vipExp tdorder";
     const string AvatarColumns = "Key HeroId HeroName=zhaoyun HeroFace=normal CnName OffsetX OffsetY ScaleX atlasIndex=8";
@@ -56,11 +57,13 @@ sealed class Row
     public static Row Hero(int type, int stars = 0) =>
         new Row(ConfigName.CHARACTER, CharacterColumns, type * 4 - 3 + stars).With("cid", type).With("star", stars);
 
-    public static Row Monster(int type) => new Row(ConfigName.MONSTER, CharacterColumns, CharacterConfig.FirstMonsterKey + type).With("cid", type);
+    public static Row Monster(int type) =>
+        new Row(ConfigName.MONSTER, CharacterColumns, CharacterConfig.FirstMonsterKey + type).With("cid", type);
 
     /// <param name="level">From 1, through all chapters.</param>
     public static Row Level(int level, string map) =>
-        new Row(ConfigName.PASS_CONFIG, LevelColumns, level).With("Chapter", (level - 1) / 10).With("SectionId", (level - 1) % 10).With("MapName", map);
+        new Row(ConfigName.PASS_CONFIG, LevelColumns, level)
+            .With("Chapter", (level - 1) / 10).With("SectionId", (level - 1) % 10).With("MapName", map);
 
     public static Row Tier(int tier) => new(ConfigName.PASS_PARAM_CONFIG, TierColumns, tier);
 

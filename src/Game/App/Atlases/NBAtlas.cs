@@ -17,7 +17,8 @@ sealed class NBAtlas : Component
     /// <summary>A missing atlas is an empty one, so that the others keep their places.</summary>
     public IReadOnlyList<Atlas> CommonAtlas { get; } = Array.ConvertAll(Paths, path => Assets.Atlas(path) ?? new Atlas(path, ""));
 
-    public int GetCharAtlasIndex(int characterKey) => NBGameConfig.instance.GetConfig<CharacterAtlasConfig>(characterKey)?.atlasIndex ?? CHARS_ATLAS;
+    public int GetCharAtlasIndex(int characterKey) =>
+        NBGameConfig.instance.GetConfig<CharacterAtlasConfig>(characterKey)?.atlasIndex ?? CHARS_ATLAS;
 
     /// <summary>Shows a picture at its own size. An image that shows it already keeps the size it has.</summary>
     public void SetAltasSprite(Image image, int atlasIndex, string spriteName)

@@ -17,7 +17,8 @@ static class NBResourcesPathHelper
         return looksLikeHero ? Hero : Enemy;
     }
 
-    public static int GetCharacterRealResourceId(CharacterConfig record) => (record.replaceId != 0 ? Record(record.replaceId) : record).resourceId;
+    public static int GetCharacterRealResourceId(CharacterConfig record) =>
+        (record.replaceId != 0 ? Record(record.replaceId) : record).resourceId;
 
     public static string GetCharacterSuffix(NBCharacter character)
     {

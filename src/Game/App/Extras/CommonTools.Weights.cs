@@ -23,7 +23,8 @@ static partial class CommonTools
 
     public static List<int>? WeightPick_R(IList<int> weights, int count, DORandom generator) => getWeightList(generator, weights, count, true);
 
-    public static List<int>? WeightPick_NR(IList<int> weights, int count, DORandom generator) => getWeightList(generator, weights, count, false);
+    public static List<int>? WeightPick_NR(IList<int> weights, int count, DORandom generator) =>
+        getWeightList(generator, weights, count, false);
 
     public static List<T> WeightPick_NR<T>(IList<T> items, IList<int> weights, int count, DORandom generator) =>
         [.. (WeightPick_NR(weights, count, generator) ?? []).Where(index => index != NoPick).Select(index => items[index])];
@@ -33,7 +34,8 @@ static partial class CommonTools
     {
         if (!canRepeat && count > weights.Count)
         {
-            Logger.LogWarn($"The number of unique weights obtained is wrong, and the number obtained is {count}，The number of data is{weights.Count}");
+            Logger.LogWarn(
+                $"The number of unique weights obtained is wrong, and the number obtained is {count}，The number of data is{weights.Count}");
             return null;
         }
         if (count <= 0) return null;

@@ -50,7 +50,8 @@ static partial class CommonTools
 
     public static string ByteArrayToHexString(byte[] bytes) => Convert.ToHexString(bytes);
 
-    public static string CharArrayToHexString(char[] characters) => string.Concat(characters.Select(c => hex_byte[c >> 8] + hex_byte[c & 0xFF]));
+    public static string CharArrayToHexString(char[] characters) =>
+        string.Concat(characters.Select(c => hex_byte[c >> 8] + hex_byte[c & 0xFF]));
 
     public static void ConvertByteArrayToCharArray(byte[] bytes, char[] characters)
     {

@@ -9,7 +9,9 @@ static class NBLoadPrefabUtils
 
     /// <summary>Null when there is no such resource, which is remembered too.</summary>
     public static Entity? GetPrefab(string path) =>
-        s_templates.TryGetValue(path, out var template) ? template : s_templates[path] = Assets.Text(path) is null ? null : Layout.Load(path, null);
+        s_templates.TryGetValue(path, out var template)
+            ? template
+            : s_templates[path] = Assets.Text(path) is null ? null : Layout.Load(path, null);
 
     public static Entity? LoadPrefab(string path) => GetPrefab(path);
 

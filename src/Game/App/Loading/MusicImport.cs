@@ -25,12 +25,14 @@ static class MusicImport
 
     /// <summary>The writable MP3 files of a song's size directly in the folder.</summary>
     public static List<string> FindMusicInDirectory(string folder) =>
-        [.. Disk.Files(folder, "*.mp3").Where(file => file is { IsReadOnly: false, Length: >= SmallestSong and <= LargestSong }).Select(file => file.Path)];
+        [.. Disk.Files(folder, "*.mp3").Where(file => file is { IsReadOnly: false, Length: >= SmallestSong and <= LargestSong })
+            .Select(file => file.Path)];
 
     public static string[] GetLogicalDrives() => Disk.Drives;
 
     /// <summary>The subfolders that can be listed.</summary>
-    public static List<string> GetSubDirectories(string folder) => [.. (Disk.Folders(folder) ?? []).Where(inner => Disk.Folders(inner) is not null)];
+    public static List<string> GetSubDirectories(string folder) =>
+        [.. (Disk.Folders(folder) ?? []).Where(inner => Disk.Folders(inner) is not null)];
 
     static string FileOf(string path) => Disk.ResourcePath(path + ".wav");
 }

@@ -53,7 +53,8 @@ static class NBSoundManager
     {
         SetResourcePrefix(AudioFolder);
         var host = new Entity(nameof(NBSoundManager));
-        s_channels = new Channels(host.Add(new SoundChannel { Loops = true }), host.Add<SoundChannel>(), host.Add(new SoundChannel { Loops = true }));
+        s_channels = new Channels(host.Add<SoundChannel>(), host.Add<SoundChannel>(), host.Add<SoundChannel>());
+        s_channels.Music.Loops = s_channels.Loop.Loops = true;
         s_effectsMuted = NBCryptoPrefs.GetFlag(PrefKey.EffectsMuted, s_effectsMuted);
         s_musicMuted = NBCryptoPrefs.GetFlag(PrefKey.MusicMuted, s_musicMuted);
     }

@@ -29,7 +29,8 @@ static class NBCryptoPrefs
     public static void SetFloat(string key, float value) => SetString(key, value.ToString("G7", CultureInfo.InvariantCulture));
 
     public static float GetFloat(string key, float defaultValue = 0) =>
-        Read(key) is not { } text ? defaultValue : float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : 0;
+        Read(key) is not { } text ? defaultValue
+        : float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) ? value : 0;
 
     public static void SetFlag(string key, bool value) => SetInt(key, value ? 1 : 0);
 
