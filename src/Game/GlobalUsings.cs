@@ -36,6 +36,8 @@ global using Brackenvole.Engine.Widgets;
 global using Brackenvole.Engine.Widgets.Animation;
 global using Brackenvole.Menu;
 global using Brackenvole.Menu.Effects;
+global using Brackenvole.Menu.Heroes;
+global using Brackenvole.Menu.Home;
 global using Brackenvole.Menu.Rewards;
 global using Brackenvole.Screens;
 global using Brackenvole.Shop;

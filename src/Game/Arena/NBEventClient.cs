@@ -10,6 +10,8 @@ sealed class NBEventClient : Component
 
     public void submitScore(int newScore) { }
 
+    public void TryToConnectNetWork() { }
+
     public void RequestClockRank() { }
 
     public void requestTime() { }

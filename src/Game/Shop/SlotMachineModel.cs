@@ -6,5 +6,7 @@ sealed class SlotMachineModel
 {
     public static SlotMachineModel instance { get; private set; } = new();
 
+    public Action<bool>? onSlotMachineActive { get; set; }
+
     public void CheckSpinToday() { }
 }

@@ -1,0 +1,17 @@
+namespace Brackenvole.Menu.Heroes;
+
+/// <summary>The pictures of a hero in the menus.</summary>
+static class HeroSprites
+{
+    /// <summary>Null for a hero without a head icon.</summary>
+    public static string? Head(int hero) => HeadConfigData.cid2headicon.TryGetValue(hero, out var name) ? "icon_head_" + name : null;
+
+    /// <summary>What the names of the hero's frames at this rank begin with.</summary>
+    public static string Look(int hero, int rank) => rank > 0 ? $"hero{hero}-{rank}" : $"hero{hero}";
+
+    public static string IdlePrefix(int hero, int rank) => Look(hero, rank) + "_i";
+
+    /// <summary>Plays the idle frames of the hero's present rank.</summary>
+    public static void ShowIdle(Flipbook animation, int hero) => NBAtlas.instance.SetAltasSpriteAni(
+        animation, NBAtlas.instance.GetCharAtlasIndex(hero), IdlePrefix(hero, PlayerData.GetHeroStarLevel(hero)));
+}
