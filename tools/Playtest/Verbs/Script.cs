@@ -1,5 +1,6 @@
 using System.Globalization;
 using Brackenvole.Engine.Input;
+using Brackenvole.Playtest.Bot;
 
 namespace Brackenvole.Playtest.Verbs;
 
@@ -7,7 +8,8 @@ namespace Brackenvole.Playtest.Verbs;
 sealed class Script(TestGame game, TextWriter output)
 {
     public const string Usage =
-        "wait SECONDS, tap NAME, drag X1 Y1 X2 Y2 (on the 600 x 900 screen, from its lower left), key NAME, type TEXT, shot FILE.png, show";
+        "wait SECONDS, tap NAME, drag X1 Y1 X2 Y2 (on the 600 x 900 screen, from its lower left), key NAME, type TEXT, "
+        + "bot (plays the battle to its result), shot FILE.png, show";
 
     public void Play(string text)
     {
@@ -36,6 +38,7 @@ sealed class Script(TestGame game, TextWriter output)
             case ["drag", var x1, var y1, var x2, var y2]: game.Drag(new(Number(x1), Number(y1)), new(Number(x2), Number(y2))); break;
             case ["key", var name]: game.Press(KeyNamed(name)); break;
             case ["type", _, ..]: game.Type(rest); break;
+            case ["bot"]: output.WriteLine($"bot {new BattleBot(game).Play()}"); break;
             case ["shot", _, ..]: game.Screenshot(rest); break;
             case ["show"]: Show(); break;
             default: throw new PlayFailure($"A line is one of: {Usage}.");

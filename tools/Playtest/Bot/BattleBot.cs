@@ -1,0 +1,85 @@
+using Brackenvole.Actors;
+using Brackenvole.App;
+using Brackenvole.Battle;
+using Brackenvole.Engine.Input;
+using Brackenvole.Engine.Scene;
+using Brackenvole.Menu;
+using Brackenvole.Screens;
+
+namespace Brackenvole.Playtest.Bot;
+
+/// <summary>How a battle ended. An arena battle counts as won when it set a record; the tutorial, when its last tip was answered.</summary>
+/// <param name="Seconds">Of fighting, without tips, dialogs and the wait for the result.</param>
+sealed record BattleReport(bool Won, double Seconds, int Kills, int HeroesAlive, int HeroesLost, int Revivals)
+{
+    public override string ToString() => FormattableString.Invariant(
+        $"{(Won ? "won" : "lost")} in {Seconds:0.0} s: {Kills} kills, {HeroesAlive} heroes alive, {HeroesLost} lost, {Revivals} revivals");
+}
+
+/// <summary>Plays the running battle as a competent person would: by what the screen shows, with a reaction time, through keys and taps.</summary>
+sealed class BattleBot(TestGame game)
+{
+    const string ReviveButton = "button_ok", GiveUpButton = "button_cancel";
+    const double ReadingSeconds = 0.5;
+
+    /// <summary>How often in one battle it accepts the offer to revive the leader.</summary>
+    public int MostRevivals { get; init; } = int.MaxValue;
+
+    /// <summary>A battle that lasts longer is a <see cref="PlayFailure"/>: it cannot be finished.</summary>
+    public double TimeLimitSeconds { get; init; } = 1200;
+
+    /// <summary>Runs after every frame of fighting, for those who watch.</summary>
+    public Action? Watcher { get; init; }
+
+    /// <summary>Plays until the result screen shows, or the tutorial has ended.</summary>
+    public BattleReport Play()
+    {
+        var page = NBGamePage.instance ?? throw new PlayFailure("No battle is running.");
+        var deadline = game.Frames + TimeLimitSeconds * GameTime.StepsPerSecond;
+        var (pilot, frames, revivals, killsBefore, kills) = (new Pilot(page), 0, 0, NBGameMain.mobs, 0);
+        while (NBGamePage.instance == page && !NBGamePage.isGameOver)
+        {
+            if (game.Frames > deadline) throw new PlayFailure($"The battle has not ended after {TimeLimitSeconds} s: {page.mobsKilled} of {page.totalMobs} killed.");
+            if (NBGamePage.isPaused || NBGamePage.isWaitResume || page.ShownTip is not null)
+            {
+                AnswerHalt(page, ref revivals);
+                pilot = new Pilot(page);
+                continue;
+            }
+            Fight(NBGameMain.tutorial ? Key.None : pilot.Advance());
+            (frames, kills) = (frames + 1, NBGameMain.mobs - killsBefore);
+        }
+
+        if (NBGamePage.instance == page) game.WaitUntil(() => UIBaseView.CurShowView is NBBattleWinView or NBBattleLoseView);
+        var alive = page.heroList.Count(hero => hero.IsAlive());
+        var won = UIBaseView.CurShowView is not NBBattleLoseView;
+        return new BattleReport(won, (double)frames / GameTime.StepsPerSecond, kills, alive, page.heroList.Count - alive, revivals);
+    }
+
+    void Fight(Key key)
+    {
+        if (key != Key.None)
+        {
+            game.Runtime.Input.Press(key);
+            game.Runtime.Input.Release(key);
+        }
+        game.Step();
+        Watcher?.Invoke();
+    }
+
+    /// <summary>Answers a tip, the revive offer or the pause.</summary>
+    void AnswerHalt(NBGamePage page, ref int revivals)
+    {
+        game.Wait(ReadingSeconds);
+        if (NBGamePage.isWaitResume)
+        {
+            var accepts = revivals < MostRevivals;
+            game.Tap(accepts ? ReviveButton : GiveUpButton);
+            revivals += accepts ? 1 : 0;
+        }
+        else
+        {
+            game.Press(page.ShownTip is { } asked and not CharacterDirection.None ? Pilot.KeyFor(asked) : Key.Enter);
+        }
+    }
+}

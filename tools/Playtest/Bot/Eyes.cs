@@ -1,0 +1,171 @@
+using Brackenvole.Actors;
+using Brackenvole.Actors.Animations;
+using Brackenvole.Actors.Skills;
+using Brackenvole.Battle;
+using Brackenvole.Battle.Pickups;
+using Brackenvole.Data.Records;
+using Brackenvole.Engine.Geometry;
+using Brackenvole.Engine.Sprites;
+
+namespace Brackenvole.Playtest.Bot;
+
+/// <summary>An enemy in view. Its kind is known, as to a player who has met it before; velocities are per frame.</summary>
+/// <param name="Opacity">Below 1 it is still fading in, and harmless.</param>
+/// <param name="IsWindingUp">It shows the warning sign of its big move.</param>
+readonly record struct SeenEnemy(
+    Vector2 Position, Vector2 Velocity, CharacterDirection Facing, CharacterConfig Kind, float Opacity, bool IsWindingUp)
+{
+    public bool IsPrey => !Kind.doNotApplyDamaged && !Kind.doNotBeAttacked && !Kind.isGunMu;
+}
+
+/// <summary>A hostile shot, effect or warning in view, and the area that its picture covers.</summary>
+readonly record struct SeenThreat(Box Area, Vector2 Velocity);
+
+readonly record struct SeenPickup(Vector2 Position, NBLootType Type);
+
+/// <summary>
+/// All that the bot knows of a battle: what lies inside the camera's view, what the HUD shows, and the walls it has had in view.
+/// Nothing else of the bot reads the map or the enemies.
+/// </summary>
+sealed class Eyes(NBGamePage page)
+{
+    const float FaintestVisible = 0.1f, ShotSize = 16, WarningSize = 96;
+
+    // Further than this in one frame is not a movement: a shot was fired anew or a boss put back.
+    const float LongestStep = 24;
+
+    readonly Dictionary<StageNode, Vector2> _glimpsed = [];
+    readonly bool[] _isBoxSeen = new bool[page.map.collisionList.Count];
+    Box _view;
+
+    public Vector2 Position => page.mainCharacter.Position;
+    public CharacterDirection Facing => page.mainCharacter.curDirection;
+
+    /// <summary>The leader's step per frame when it last walked.</summary>
+    public float Speed { get; private set; } = page.mainCharacter.config.speed;
+
+    /// <summary>The living heroes' kinds, leader first.</summary>
+    public List<CharacterConfig> Party { get; } = [];
+
+    /// <summary>The shares of their health that the bars show.</summary>
+    public float LeaderHealth { get; private set; }
+    public float LowestHealth { get; private set; }
+
+    /// <summary>The leader's skill, when its button shows it ready.</summary>
+    public SkillConfig? ReadySkill { get; private set; }
+
+    public bool HoldsPowerup => page.mainCharacter.powerup != NBLootType.None;
+
+    /// <summary>Where the enemy arrow points, while it shows. It tells no distance.</summary>
+    public Vector2? Arrow { get; private set; }
+
+    public List<Box> Walls { get; } = [];
+    public List<SeenEnemy> Enemies { get; } = [];
+    public List<SeenThreat> Threats { get; } = [];
+    public List<SeenPickup> Pickups { get; } = [];
+
+    /// <summary>Notes where things are in the frame before a <see cref="Look"/>, which gives their velocities.</summary>
+    public void Glimpse()
+    {
+        Aim();
+        _glimpsed.Clear();
+        var floor = page.map.floorLayer;
+        foreach (var layer in (ReadOnlySpan<Container>)[floor.charCont, floor.bulletCont, floor.aircraftCont, floor.aircraftContBottom])
+        {
+            foreach (var node in layer)
+            {
+                if (Shows(node)) _glimpsed[node] = node.Position;
+            }
+        }
+    }
+
+    public void Look()
+    {
+        Aim();
+        LookAtParty();
+        LookAtWalls();
+        LookAtEnemies();
+        LookAtThreats();
+        Pickups.Clear();
+        foreach (var node in page.map.lootContainer)
+        {
+            if (node is NBLoot { collected: false } loot && Shows(loot)) Pickups.Add(new SeenPickup(loot.Position, loot.type));
+        }
+    }
+
+    void Aim() => _view = Box.Around(page.map.cameraNode.Position, Stage.Width, Stage.Height);
+
+    bool Shows(StageNode node) => node.Visible && node.Alpha >= FaintestVisible && _view.Contains(node.Position);
+
+    Vector2 VelocityOf(StageNode node) =>
+        _glimpsed.TryGetValue(node, out var before) && node.Position - before is var step && step.Length() <= LongestStep ? step : default;
+
+    void LookAtParty()
+    {
+        var leader = page.mainCharacter;
+        if (VelocityOf(leader).Length() is > 0.5f and var speed) Speed = speed;
+        Party.Clear();
+        LowestHealth = LeaderHealth = leader.curhealth / leader.maxHealth;
+        foreach (var hero in page.heroList)
+        {
+            if (!hero.IsAlive()) continue;
+            Party.Add(hero.config);
+            if (Shows(hero)) LowestHealth = MathF.Min(LowestHealth, hero.curhealth / hero.maxHealth);
+        }
+        ReadySkill = leader.skillManager is { skillConfig: { } skill } skills && skills.GetSkillTillNext(skill.id) <= 0 ? skill : null;
+    }
+
+    void LookAtWalls()
+    {
+        for (var i = 0; i < _isBoxSeen.Length; i++)
+        {
+            if (_isBoxSeen[i] || page.map.collisionList[i] is not { IsWall: true } wall || !wall.box.Touches(_view)) continue;
+            _isBoxSeen[i] = true;
+            Walls.Add(wall.box);
+        }
+    }
+
+    void LookAtEnemies()
+    {
+        Enemies.Clear();
+        Arrow = null;
+        foreach (var enemy in page.enemyList)
+        {
+            if (!enemy.IsAlive()) continue;
+            if (page.enemyInCamera == 0 && !enemy.config.doNotApplyDamaged) Arrow ??= Vector2.Normalize(enemy.Position - Position);
+            if (!Shows(enemy)) continue;
+            Enemies.Add(new SeenEnemy(enemy.Position, VelocityOf(enemy), enemy.curDirection, enemy.config, enemy.Alpha, ShowsWarning(enemy)));
+        }
+    }
+
+    void LookAtThreats()
+    {
+        Threats.Clear();
+        var floor = page.map.floorLayer;
+        foreach (var layer in (ReadOnlySpan<Container>)[floor.bulletCont, floor.aircraftCont, floor.aircraftContBottom, floor.skillWarningCont])
+        {
+            foreach (var node in layer)
+            {
+                if (_view.Contains(node.Position) && HarmfulArea(node) is { } area) Threats.Add(new SeenThreat(area, VelocityOf(node)));
+            }
+        }
+    }
+
+    static Box? HarmfulArea(StageNode node) => node switch
+    {
+        NBBullet { ownerCharacter.isHero: false } => Box.Around(node.Position, ShotSize, ShotSize),
+        SkillWaringAni => Box.Around(node.Position, WarningSize, WarningSize),
+        SkillAircraft { ownerCharacter.isHero: false, config: { targetType: SkillTargetType.Enemy, noJudge: false } effect } =>
+            BattleHelper.CalculatorRect(node.X, node.Y, CharacterDirection.Up.Quartered((int)node.Rotation / 90), effect.hitTestRange),
+        _ => null,
+    };
+
+    static bool ShowsWarning(NBCharacter enemy)
+    {
+        foreach (var part in enemy)
+        {
+            if (part is NBAnimNew { Visible: true, Frame.Name: var name } && name.StartsWith("warning", StringComparison.Ordinal)) return true;
+        }
+        return false;
+    }
+}

@@ -1,0 +1,69 @@
+using Brackenvole.Actors;
+using Brackenvole.Battle;
+using Brackenvole.Engine.Input;
+
+namespace Brackenvole.Playtest.Bot;
+
+/// <summary>
+/// Fights: ten times a second it looks and decides, and the key it decided on goes down a reaction time later.
+/// So it plans from where the leader will be by then.
+/// </summary>
+sealed class Pilot(NBGamePage page)
+{
+    /// <summary>Whole frames that pass between the picture that the bot sees and the frame that takes its key: 150 ms.</summary>
+    public const int ReactionFrames = 9;
+
+    const int Period = Forecast.FramesPerStride, LongestTrail = 128;
+
+    readonly Eyes _eyes = new(page);
+    readonly Steering _steering = new();
+    readonly List<Vector2> _trail = [];
+    readonly Queue<(int Frame, Key Key)> _keys = [];
+    (int Frame, CharacterDirection Facing) _lastTurn = (int.MinValue / 2, CharacterDirection.None);
+    int _frame, _nextSkillFrame;
+
+    public static Key KeyFor(CharacterDirection direction) => direction switch
+    {
+        CharacterDirection.Up => Key.Up,
+        CharacterDirection.Right => Key.Right,
+        CharacterDirection.Down => Key.Down,
+        _ => Key.Left,
+    };
+
+    /// <summary>Call it before every frame of the fight.</summary>
+    /// <returns>The key to press in that frame.</returns>
+    public Key Advance()
+    {
+        if (_frame % Period == 0) _eyes.Glimpse();
+        if (_frame % Period == 1) Think();
+        var key = _keys.TryPeek(out var due) && due.Frame <= _frame ? _keys.Dequeue().Key : Key.None;
+        _frame++;
+        return key;
+    }
+
+    void Think()
+    {
+        _eyes.Look();
+        if (_eyes.Party.Count == 0 || _eyes.Facing == CharacterDirection.None) return;
+
+        // A turn that is on its way to the keys bends the stretch that can no longer be changed.
+        var (actsAt, facing, place) = (_frame + ReactionFrames, _eyes.Facing, _eyes.Position);
+        var straightFrames = _lastTurn.Frame >= _frame ? _lastTurn.Frame - _frame : ReactionFrames;
+        place += facing.Heading() * _eyes.Speed * straightFrames;
+        if (_lastTurn.Frame >= _frame) facing = _lastTurn.Facing;
+        place += facing.Heading() * _eyes.Speed * (ReactionFrames - straightFrames);
+
+        if (_trail.Count == LongestTrail) _trail.RemoveAt(0);
+        _trail.Add(place);
+        var isHandFree = actsAt - _lastTurn.Frame >= Steering.StridesBetweenTurns * Period;
+        if (isHandFree && _steering.Choose(_eyes, _trail, facing, ReactionFrames) is var chosen && chosen != facing)
+        {
+            _lastTurn = (actsAt, facing = chosen);
+            _keys.Enqueue((actsAt, KeyFor(chosen)));
+        }
+
+        if (_frame < _nextSkillFrame || !SkillSense.WantsSkill(_eyes, place, facing, ReactionFrames, _steering.IsWayClear)) return;
+        _keys.Enqueue((actsAt + 1, Key.U));
+        _nextSkillFrame = actsAt + 2 * Period;
+    }
+}
