@@ -19,7 +19,7 @@ sealed record BattleReport(bool Won, double Seconds, int Kills, int HeroesAlive,
 /// <summary>Plays the running battle as a competent person would: by what the screen shows, with a reaction time, through keys and taps.</summary>
 sealed class BattleBot(TestGame game)
 {
-    const string ReviveButton = "button_ok", GiveUpButton = "button_cancel";
+    const string ReviveButton = "right_btn", GiveUpButton = "left_btn";
     const double ReadingSeconds = 0.5;
 
     /// <summary>How often in one battle it accepts the offer to revive the leader.</summary>
