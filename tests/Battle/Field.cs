@@ -6,7 +6,7 @@ namespace Brackenvole.Tests.Battle;
 sealed record Field
 {
     /// <summary>Monsters: one stands, one wanders, one is a log that counts for nothing, one is a standing boss.</summary>
-    public const int Post = 701, Walker = 702, Log = 703, Boss = 704;
+    public const int Post = 701, Walker = 702, Roller = 703, Boss = 704;
 
     public MapSketch Map { get; init; } = new MapSketch().Spawn(64, 64, 896, 300, $"{Post}");
     public int Level { get; init; } = 1;
@@ -29,12 +29,13 @@ sealed record Field
             .. Enumerable.Range(1, 3).Select(tier => Row.Tier(tier).With("dropGemParam", 0).With("dropHeroParam", 0)),
             Unarmed(Row.Monster(Post)).With("movetype", NBMovementType.None),
             Unarmed(Row.Monster(Walker)),
-            Unarmed(Row.Monster(Log)).With("isGunMu", true),
+            Unarmed(Row.Monster(1)),
+            Unarmed(Row.Monster(Roller)).With("isGunMu", true),
             Unarmed(Row.Monster(Boss)).With("movetype", NBMovementType.None).With("isBoss", true).With("health", 500),
             LevelRow(Row.Level(Level, "field")),
             .. Rows,
         ];
-        var options = new GameOptions { Save = Save, Seed = Seed }.WithRows(rows).WithText("Config/ai_config", Rules);
+        var options = new GameOptions { Save = Save, Seed = Seed }.WithText(ConfigName.MONSTER, "").WithRows(rows).WithText("Config/ai_config", Rules);
         var game = TestGame.Start(((string[])["field", "tutorial", "arena"]).Aggregate(options, (all, map) => all.WithText("Maps/" + map, $"{Map}")));
         game.Wait(1.1);
         return game;

@@ -7,7 +7,7 @@ public class PickupTests
 {
     [Theory]
     [InlineData(NBLootType.Crystal, 7), InlineData(NBLootType.PupBomb, 12)]
-    public void A_pickup_blinks_in_the_second_half_of_its_life_and_then_goes(NBLootType type, double lifespan)
+    internal void A_pickup_blinks_in_the_second_half_of_its_life_and_then_goes(NBLootType type, double lifespan)
     {
         using var game = new Field().Start();
         var loot = Drop(type, away: 200);

@@ -10,7 +10,7 @@ public class SpawningTests
         var field = new Field
         {
             Level = 80,
-            Map = new MapSketch().Spawn(64, 64, 896, 500, $"{Walker},{Walker},{Log}").Boss(400, 400, 200, 200, $"{Boss}").PrePlaced(96, 900, $"{Log}"),
+            Map = new MapSketch().Spawn(64, 64, 896, 500, $"{Walker},{Walker},{Roller}").Boss(400, 400, 200, 200, $"{Boss}").PrePlaced(96, 900, $"{Roller}"),
             LevelRow = row => row.With("TotalMobs", 20).With("StartMobs", 3).With("MobSpawnRate", 1),
         };
         using var game = field.Start();
@@ -21,9 +21,9 @@ public class SpawningTests
         Win(game);
 
         Assert.Contains(page.enemyList, enemy => NBGamePage.SpawnCachedMobNum(enemy) == GameSettingConfig.NUM_MOB_GROUP);
-        Assert.Contains(page.enemyList, enemy => enemy is { typeId: Log, next: not null });
+        Assert.Contains(page.enemyList, enemy => enemy is { typeId: Roller, next: not null });
         Assert.Equal(Boss, page.enemyList[^1].typeId);
-        Assert.Equal(page.totalMobs, page.enemyList.Count(enemy => enemy.typeId != Log));
+        Assert.Equal(page.totalMobs, page.enemyList.Count(enemy => enemy.typeId != Roller));
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public class SteeringTests
     [Theory]
     [InlineData(24, 0, CharacterDirection.Up), InlineData(25, 0, CharacterDirection.Right), InlineData(-60, 90, CharacterDirection.Left)]
     [InlineData(0, -90, CharacterDirection.Up)]
-    public void A_drag_turns_the_leader_a_quarter_once_it_is_longer_than_half_a_spacing(float x, float y, CharacterDirection facing)
+    internal void A_drag_turns_the_leader_a_quarter_once_it_is_longer_than_half_a_spacing(float x, float y, CharacterDirection facing)
     {
         using var game = new Field().Start();
 

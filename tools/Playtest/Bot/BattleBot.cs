@@ -19,10 +19,10 @@ sealed record BattleReport(bool Won, double Seconds, int Kills, int HeroesAlive,
 /// <summary>Plays the running battle as a competent person would: by what the screen shows, with a reaction time, through keys and taps.</summary>
 sealed class BattleBot(TestGame game)
 {
-    const string ReviveButton = "right_btn", GiveUpButton = "left_btn";
+    const string ReviveButton = "right_btn", FreeReviveButton = "mid_btn", GiveUpButton = "left_btn";
     const double ReadingSeconds = 0.5;
 
-    /// <summary>How often in one battle it accepts the offer to revive the leader.</summary>
+    /// <summary>How often in one battle it spends a potion to revive the leader. A free revival cannot be refused.</summary>
     public int MostRevivals { get; init; } = int.MaxValue;
 
     /// <summary>A battle that lasts longer is a <see cref="PlayFailure"/>: it cannot be finished.</summary>
@@ -73,9 +73,9 @@ sealed class BattleBot(TestGame game)
         game.Wait(ReadingSeconds);
         if (NBGamePage.isWaitResume)
         {
-            var accepts = revivals < MostRevivals;
-            game.Tap(accepts ? ReviveButton : GiveUpButton);
-            revivals += accepts ? 1 : 0;
+            var button = game.CanTap(FreeReviveButton) ? FreeReviveButton : revivals < MostRevivals ? ReviveButton : GiveUpButton;
+            game.Tap(button);
+            if (button != GiveUpButton) revivals++;
         }
         else
         {

@@ -55,7 +55,7 @@ sealed class Row
     public string Table { get; }
 
     public static Row Hero(int type, int stars = 0) =>
-        new Row(ConfigName.CHARACTER, CharacterColumns, type * 4 - 3 + stars).With("cid", type).With("star", stars);
+        new Row(ConfigName.CHARACTER, CharacterColumns, type * 4 - 3 + stars).With("cid", type).With("star", stars).With("movetype", 0);
 
     public static Row Monster(int type) =>
         new Row(ConfigName.MONSTER, CharacterColumns, CharacterConfig.FirstMonsterKey + type).With("cid", type);
