@@ -81,7 +81,7 @@ sealed class NBPageControl
             page.Start();
             addPageToStage(page);
         }
-        catch (BattleSetupException failure)
+        catch (Exception failure) when (failure is BattleSetupException or InvalidDataException)
         {
             listPageInfo.RemoveRange(historyLength, listPageInfo.Count - historyLength);
             RemoveCurrentPage();

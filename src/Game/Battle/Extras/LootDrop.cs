@@ -1,0 +1,12 @@
+using Brackenvole.Data.Extras;
+
+namespace Brackenvole.Battle.Extras;
+
+enum eLootDropType { Gold = 1, Diamond, Exp, Equip, Jewerly, Goods }
+
+/// <summary>Something that an enemy could leave behind.</summary>
+sealed record LootDrop(eLootDropType DropType)
+{
+    public int mCount { get; set; }
+    public ItemBase? mDropItem { get; set; }
+}
