@@ -1,0 +1,48 @@
+namespace Brackenvole.Tests.Actors;
+
+public class AnimationTests
+{
+    static TestGame Start() => TestGame.Start(new GameOptions
+    {
+        Scene = () => FrameRegistry.Load("fixture"),
+        Resources =
+        {
+            ["fixture.atlas"] = "sheet|none|1|1\n" + string.Concat("a1 a2 a3 a5 still one1".Split(' ').Select(name => $"{name}|0|0|1|1|1|1|0|0|1|1|0|0|0|0|0\n")),
+        },
+    });
+
+    [Theory]
+    [InlineData("a", false, "a1 a2 a3 - -"), InlineData("a", true, "a1 a2 a3 a1 a2"), InlineData("still", false, "still - - - -")]
+    [InlineData("one", false, "one1 one1 one1 one1 one1")]
+    public void An_animation_runs_to_the_first_missing_frame_then_loops_or_leaves(string prefix, bool loop, string frames)
+    {
+        using var game = Start();
+        FrameAnimation[] animations = [new NBAnim(prefix, 0.1f) { loop = loop }, new NBAnimNew(prefix) { loop = loop }];
+        foreach (var animation in animations) Stage.Root.Add(animation);
+        game.Step(3);
+
+        foreach (var expected in frames.Split(' '))
+        {
+            Assert.All(animations, animation => Assert.Equal(expected, animation.Parent is null ? "-" : animation.Frame!.Name));
+            game.Step(6);
+        }
+    }
+
+    [Fact]
+    public void A_duration_ends_a_loop_in_game_time_and_a_kept_animation_plays_again()
+    {
+        using var game = Start();
+        var animation = Stage.Root.Add(new NBAnimNew("a") { loop = true, duration = 1.5f, removeOnCompletion = false });
+        GameTime.Scale = 0;
+        game.Wait(2);
+        GameTime.Scale = 1;
+        game.Wait(1.4);
+        Assert.True(animation.Visible);
+        game.Wait(0.2);
+        Assert.False(animation.Visible);
+
+        animation.Play();
+        game.Wait(0.15);
+        Assert.Equal((true, "a2"), (animation.Visible, animation.Frame!.Name));
+    }
+}
