@@ -209,7 +209,7 @@ public class AttackTests
             Buffs = [Rows.Buff(1, BuffType.BUFF_ADD_HP, "1,1", seconds: -1, interval: 0.5f, animation: "hero3_h")],
             Rules = "2#0#999#999##1,0,1;4;10,0,200,3",
             HasWall = true,
-        }.Start();
+        }.Start(() => NBSoundManager.isSFXMuted = true);
         field.Spawn(100, 0);
         field.Spawn(0, 100, 2);
         field.Leader.buffContainer.AddBuff(1);
@@ -222,7 +222,6 @@ public class AttackTests
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }).ToArray();
 
-        // A few frames may grow a list, such as the test's own record of sounds.
-        Assert.InRange(garbage.Count(bytes => bytes > 0), 0, 3);
+        Assert.Equal(0, garbage.Sum());
     }
 }

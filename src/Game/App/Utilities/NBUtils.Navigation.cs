@@ -7,6 +7,8 @@ static partial class NBUtils
     const float maxAnalogDT = 0.5f, minAnalogDT = 0.15f;
     const float StickThreshold = 0.9f;
 
+    static readonly Key[] SelectKeys = [Key.Enter, Key.Space, Key.PadSouth, Key.PadStart], BackKeys = [Key.Escape, Key.PadEast, Key.PadBack];
+
     /// <summary>A dialog is on the stage: only queries that override the block are answered.</summary>
     public static bool inputBlocked;
 
@@ -20,9 +22,9 @@ static partial class NBUtils
 
     public static bool leftSelected(bool overrideBlock = false) => Steered(overrideBlock, Key.Left, Key.PadLeft, -Controls.Stick.X);
 
-    public static bool selectSelected(bool overrideBlock = false) => Pressed(overrideBlock, Key.Enter, Key.Space, Key.PadSouth, Key.PadStart);
+    public static bool selectSelected(bool overrideBlock = false) => Pressed(overrideBlock, SelectKeys);
 
-    public static bool backSelected(bool overrideBlock = false) => Pressed(overrideBlock, Key.Escape, Key.PadEast, Key.PadBack);
+    public static bool backSelected(bool overrideBlock = false) => Pressed(overrideBlock, BackKeys);
 
     /// <summary>Whether the stick rests, which also resets its repeat.</summary>
     public static bool axisCenter()

@@ -73,6 +73,8 @@ static class CombatCues
         new("hero5_e", () => Blast(0.45f) + Flame(0.4f) * 0.4f),
         new("hero6_e", () => Spark(0.2f) + Blast(0.5f, 1200) * 0.6f),
         new("hero9_e", () => Blast(0.35f, 800) + Shimmer(0.35f, 520, 150)),
+        new("enemy64_e", () => Blast(0.5f, 700) + Thud(70, 0.25f) * 0.6f),
+        new("enemy73_e", () => Blast(0.35f, 1100) + Flame(0.3f) * 0.5f),
         new("hero_kill", () => Thud(80, 0.3f) + Run(Fiddle, 0.12f, 69, 65, 62) * 0.8f),
     ];
 }
