@@ -25,7 +25,9 @@ sealed class Skirmish : IDisposable
     public string Shakes { get; init; } = "";
     public string NextBosses { get; init; } = "";
     public bool HasWall { get; init; }
-    public int Seed { get; init; } = 1;
+
+    /// <summary>The game's own heroes, monsters, skills and rules stand in for the fixture rows.</summary>
+    public bool HasShippedCast { get; init; }
 
     public TestGame Game => _game!;
     public NBGamePage Page => NBGamePage.Running;
@@ -35,7 +37,7 @@ sealed class Skirmish : IDisposable
     /// <summary>The party faces up, and everyone's first attack is ready.</summary>
     public Skirmish Start(Action? prepare = null)
     {
-        _game = TestGame.Start(new GameOptions { Scene = BuildScene, Seed = Seed, Resources = Tables() });
+        _game = TestGame.Start(new GameOptions { Scene = BuildScene, Resources = Tables() });
         Game.Wait(2);
         (NBGameMain.tutorial, NBGameMain.roomLevel) = (false, 1);
         (NBGameMain.partyList, NBGameMain.unlockedCharacterList) = ([.. Party], [.. Party]);
@@ -82,7 +84,7 @@ sealed class Skirmish : IDisposable
         var heroes = Heroes.UnionBy(Enumerable.Range(1, 20).Select(type => new Fighter(type)), hero => hero.Type);
         var monsters = Monsters.UnionBy([new Fighter(Dummy)], monster => monster.Type);
         var wall = $$$""",{"name":"WALL","type":"COLLISION","x":{{{512 + WallDistance}}},"y":0,"width":64,"height":1024,"properties":{}}""";
-        return new()
+        Dictionary<string, string?> cast = new()
         {
             ["Config/character.txt"] = string.Join('\n', heroes.Select(hero => hero.Line(Row.Hero(hero.Type)))),
             ["Config/monster.txt"] = string.Join('\n', monsters.Select(monster => monster.Line(Row.Monster(monster.Type)))),
@@ -91,6 +93,9 @@ sealed class Skirmish : IDisposable
             ["Config/buff.txt"] = string.Join('\n', Buffs),
             ["Config/ai_config.txt"] = Rules,
             ["Config/scene_quiver.txt"] = Shakes,
+        };
+        return new(HasShippedCast ? [] : cast)
+        {
             ["Config/pass_params.txt"] = "1|0.25|0.001|0|1|1|0",
             ["Config/pass.txt"] = $"1|Field|0|0|||field|50|0|99999|0|0|{NextBosses}|0_0|0|1,1|1,1|1,1|main",
             ["Maps/field.json"] = $$$"""
