@@ -222,7 +222,6 @@ public class AttackTests
             return GC.GetAllocatedBytesForCurrentThread() - before;
         }).ToArray();
 
-        // A stray frame may allocate once; anything that comes with every blow, shot or rule would show in ten or more.
-        Assert.InRange(garbage.Count(bytes => bytes > 0), 0, 3);
+        Assert.Empty(garbage.Index().Where(frame => frame.Item > 0).ToList());
     }
 }

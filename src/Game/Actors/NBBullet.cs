@@ -5,7 +5,7 @@ sealed class NBBullet : NBAnim
 {
     const float HitSize = 16, AoeFrameTime = 0.25f;
 
-    readonly List<NBCharacter> _hitCharacterList = [];
+    readonly List<NBCharacter> _hitCharacterList = new(4);
 
     // Whom a piercing bullet has already hurt in this flight.
     List<NBCharacter>? _pierced;
@@ -33,7 +33,7 @@ sealed class NBBullet : NBAnim
     public void SetOwner(NBCharacter owner)
     {
         (ownerCharacter, _speed, _bulletType, Position) = (owner, owner.config.bulletspeed, owner.config.bullettype, owner.Position);
-        _pierced = owner.config.hitEnemyNoDisappear ? [] : null;
+        _pierced = owner.config.hitEnemyNoDisappear ? new(8) : null;
         if (!Bursts) return;
         _explosionName = NBResourcesPathHelper.GetExplosionAniName(owner);
         _aniExplosion = new NBAnim(_explosionName, _bulletType == NBBulletType.Aoe ? AoeFrameTime : 0);

@@ -99,9 +99,9 @@ sealed partial class NBGamePage
         var candidates = ids.ToList();
         foreach (var loner in CharacterConfig.SPECIAL_MOB_LIST) candidates.Remove(loner);
 
-        // A log in a chain would be counted but never killed, and a turret would be left behind.
+        // A turret cannot follow: its chain would leave it behind, and everyone after it.
         candidates.RemoveAll(id => NBGameConfig.instance.GetConfig<CharacterConfig>(CharacterConfig.FirstMonsterKey + id)
-            is { isGunMu: true } or { movetype: NBMovementType.None or NBMovementType.Rotate });
+            is { movetype: NBMovementType.None or NBMovementType.Rotate });
         var (ahead, hasHealer) = (leader, false);
         for (var i = 1; i < chainLength; i++)
         {
