@@ -41,4 +41,8 @@ global using Brackenvole.Menu.Home;
 global using Brackenvole.Menu.Rewards;
 global using Brackenvole.Screens;
 global using Brackenvole.Shop;
+global using Brackenvole.Shop.Achievements;
+global using Brackenvole.Shop.Ads;
+global using Brackenvole.Shop.Boosts;
+global using Brackenvole.Shop.Slots;
 global using EventHandler = Brackenvole.App.Events.EventHandler;

@@ -24,6 +24,7 @@ static class GameScene
         Layout.Register(typeof(GameScene).Assembly);
         Label.Translate = TextManager.Get;
         Outside.TellPlayer = message => Alert.ShowTips(message);
+        Outside.Ads ??= new PlaceholderAds();
     }
 
     static void Add<T>() where T : Component, new() => new Entity(typeof(T).Name).Add<T>();

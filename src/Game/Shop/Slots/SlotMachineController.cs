@@ -1,4 +1,4 @@
-namespace Brackenvole.Shop;
+namespace Brackenvole.Shop.Slots;
 
 // TODO shop
 /// <summary>Opens the slot machine and its explanation.</summary>

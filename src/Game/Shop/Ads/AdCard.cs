@@ -1,0 +1,42 @@
+using Brackenvole.Engine.Services;
+
+namespace Brackenvole.Shop.Ads;
+
+/// <summary>The card shown in place of an advertisement. It runs in real time, since a battle may be paused behind it.</summary>
+sealed class AdCard : UIBaseWidget
+{
+    public const float Seconds = 3;
+
+    Slider _clock = null!;
+    Action? _watched;
+    float _shownAt;
+
+    public override void Init()
+    {
+        _clock = GetUIComponent<Slider>("card/clock");
+        GetGameObject("card/skip").OnClick(_ => ShowHide(false));
+    }
+
+    public void Play(AdKind kind, Action? watched)
+    {
+        (_watched, _shownAt, _clock.Value) = (watched, GameTime.RealNow, 0);
+        GetGameObject("card/rewarded").SetActive(kind == AdKind.Rewarded);
+        GetGameObject("card/plain").SetActive(kind != AdKind.Rewarded);
+        ShowHide(true);
+    }
+
+    protected override void OnUpdate()
+    {
+        _clock.Value = (GameTime.RealNow - _shownAt) / Seconds;
+        if (Controls.WasReleased(Key.Escape))
+        {
+            ShowHide(false);
+        }
+        else if (_clock.Value >= 1)
+        {
+            ShowHide(false);
+            if (_watched is not null) Alert.ShowTips("Received successfully");
+            _watched?.Invoke();
+        }
+    }
+}

@@ -1,0 +1,71 @@
+namespace Brackenvole.Shop.Boosts;
+
+/// <summary>The ten rows of the shop's first tab, their prices, and the buying of one step.</summary>
+static class ShopBoostData
+{
+    /// <summary>The first three rows cost gems and each has rules of its own; the others are upgrades paid in coins.</summary>
+    public const int GoldRow = 0, PotionRow = 1, EnduranceRow = 2;
+
+    const int FlatGemPrice = 20;
+
+    static readonly (string Key, string Name, string Sprite, string Description)[] Rows =
+    [
+        (UpgradeKey.Gold, "gold", "icon_item_baoshi-jinbi_jinbi1",
+            "After unlocking, gold coins will fall in the battle, 1 gold coin = 10 copper coins"),
+        (UpgradeKey.Resurgence, "Resurrection Potion", "icon_item_diaoluo_fuhuoyaoshui", "Resurrect the existing dead team and fill it with blood"),
+        (UpgradeKey.Vitality, "physical strength", "icon_item_baoshi-jinbi_aixin", "Increase endurance by 50 points"),
+        (UpgradeKey.Chest, "Treasure Box", "icon_item_diaoluo_baoxiang", "Increase the number of copper coins exploded from the treasure chest"),
+        (UpgradeKey.Health, "Big Drumstick", "icon_item_diaoluo_jitui", "Restore the HP team"),
+        (UpgradeKey.Attack, "Quick Cutter", "icon_item_diaoluo_shuangjian", "Increase the duration of increasing attack speed"),
+        (UpgradeKey.Magnet, "Suction Stone", "icon_item_diaoluo_citie", "Increase the duration of the magnet attracting copper coins"),
+        (UpgradeKey.Bomb, "bomb", "icon_item_diaoluo_zhadan", "Increase the explosion range"),
+        (UpgradeKey.Shield, "shield", "icon_item_diaoluo_kuijia", "Increase defense"),
+        (UpgradeKey.Freeze, "Ice Technology", "icon_item_diaoluo_bingjing", "Extend the time to freeze the enemy"),
+    ];
+
+    public static readonly string[] upgradeItems = Array.ConvertAll(Rows, row => row.Key);
+    public static readonly string[] upgradeItemsName = Array.ConvertAll(Rows, row => row.Name);
+
+    /// <summary>By the row's present level.</summary>
+    static readonly int[] GoldPrice = [6, 5, 7, 11, 19, 0], UpgradeCoinPrice = [0, 999, 2999, 5999, 9999, 19999];
+
+    public static int GetBoostLevel(int row) => Math.Max(0, NBGameMain.GetUpgradeLevel(upgradeItems[row]));
+
+    public static bool CheckIsFullLevel(int row) => GetBoostLevel(row) >= NBGameMain.MaxUpgradeLevel;
+
+    public static string GetBoostDesc(int row) => Rows[row].Description;
+
+    public static string GetBoostSpriteName(int row) => Rows[row].Sprite;
+
+    /// <summary>The game has no endurance, so that row has nothing to sell.</summary>
+    public static bool IsAvailable(int row) => row != EnduranceRow;
+
+    public static bool HasLevels(int row) => row is not (PotionRow or EnduranceRow);
+
+    public static NBResourceType CurrencyOf(int row) => row <= EnduranceRow ? NBResourceType.Gem : NBResourceType.Copper;
+
+    public static int GetUnlockItemCost(int row) =>
+        HasLevels(row) ? (row == GoldRow ? GoldPrice : UpgradeCoinPrice)[GetBoostLevel(row)] : FlatGemPrice;
+
+    /// <summary>False when nothing was bought; a shortage has then been shown to the player.</summary>
+    public static bool BuyBoostItem(int row)
+    {
+        if (!IsAvailable(row) || (HasLevels(row) && CheckIsFullLevel(row))) return false;
+        var (currency, cost) = (CurrencyOf(row), GetUnlockItemCost(row));
+        if (!PlayerData.CheckResourceEnough(currency, cost)) return false;
+
+        NBSoundManager.PlaySound(SoundName.CoinPickup);
+        if (row == PotionRow)
+        {
+            PlayerData.UpdateResourceNum(NBResourceType.ResurgenceStamps, 1);
+        }
+        else
+        {
+            NBGameMain.SetUpgradeLevel(upgradeItems[row], GetBoostLevel(row) + 1);
+            if (CheckIsFullLevel(row)) AchieveMng.Report(UIEvent.ACHIEVE_CAL_LEVELUP_FULL_BUFF, 1);
+        }
+        PlayerData.UpdateResourceNum(currency, -cost);
+        NBGamePrefs.instance.SaveGameData(SavePoint.BUYSHOP);
+        return true;
+    }
+}
