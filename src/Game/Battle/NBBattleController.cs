@@ -7,7 +7,7 @@ sealed class NBBattleController : BaseModule
     NBBattleLoseView? _viewLose;
     NBBattleWinView? _viewWin;
 
-    NBBattlePanelView Hud => _viewPanel ??= NBBattlePanelView.Load();
+    NBBattlePanelView Hud => _viewPanel ??= UIBaseWidget.LoadUI<NBBattlePanelView>("BattlePanel", visible: false);
 
     protected override void RegistEvents()
     {
@@ -27,7 +27,7 @@ sealed class NBBattleController : BaseModule
                 UIBaseView.OpenView(Hud, isClose: true);
                 break;
             case UIEvent.OPEN_BATTLE_LOSE_VIEW:
-                UIBaseView.OpenView(_viewLose ??= NBBattleLoseView.Load(), isClose: true);
+                UIBaseView.OpenView(_viewLose ??= UIBaseWidget.LoadUI<NBBattleLoseView>("BattleLosePanel", visible: false), isClose: true);
                 break;
             case UIEvent.OPEN_PAUSE_VIEW:
                 var key = (int)evt.ParamPairs[Util.KEY]!;
@@ -51,7 +51,7 @@ sealed class NBBattleController : BaseModule
 
     void OpenWinView(Dictionary<string, object?> result)
     {
-        _viewWin ??= NBBattleWinView.Load();
+        _viewWin ??= UIBaseWidget.LoadUI<NBBattleWinView>("BattleWinPanel", visible: false);
         if (result.GetValueOrDefault(BattleParam.UnlockId) is int hero) _viewWin.SetUnlockHeroId(hero);
         if (result.GetValueOrDefault(BattleParam.WinStar) is int stars) _viewWin.setWinStar(stars);
         UIBaseView.OpenView(_viewWin, isClose: true);

@@ -8,6 +8,9 @@ sealed partial class NBGamePage
 
     public static void ClearPowerupTimers() => NBBuffManager.attackSpeedTime = NBBuffManager.coinMagnetTime = NBBuffManager.enemySlowTime = 0;
 
+    /// <summary>How long the magnet or the attack power-up lasts at its present upgrade level.</summary>
+    public static float PowerupSeconds(string upgradeKey) => 5 + 3 * NBGameMain.GetUpgradeLevel(upgradeKey);
+
     /// <summary>Any name, even an empty one, uses the held power-up.</summary>
     public void SetPowerupButtonIcon(string? elementName)
     {
@@ -54,8 +57,8 @@ sealed partial class NBGamePage
         {
             case NBLootType.PupChest: SpawnChestGems(); break;
             case NBLootType.PupFreeze: FreezeEnemies(seconds: 4 + NBGameMain.GetUpgradeLevel(UpgradeKey.Freeze)); break;
-            case NBLootType.PupMagnet: NBBuffManager.coinMagnetTime = 5 + 3 * NBGameMain.GetUpgradeLevel(UpgradeKey.Magnet); break;
-            case NBLootType.PupAttack: NBBuffManager.attackSpeedTime = 5 + 3 * NBGameMain.GetUpgradeLevel(UpgradeKey.Attack); break;
+            case NBLootType.PupMagnet: NBBuffManager.coinMagnetTime = PowerupSeconds(UpgradeKey.Magnet); break;
+            case NBLootType.PupAttack: NBBuffManager.attackSpeedTime = PowerupSeconds(UpgradeKey.Attack); break;
             case NBLootType.PupShield: leader.SetShield(); break;
             case NBLootType.PupBomb: SpawnExplosion(leader); break;
             case NBLootType.PupHealth:

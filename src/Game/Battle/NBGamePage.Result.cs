@@ -88,7 +88,7 @@ sealed partial class NBGamePage
         if (!guildMode) StoreLastBattleResult(result);
     }
 
-    static void StoreLastBattleResult(bool won)
+    public static void StoreLastBattleResult(bool won)
     {
         PlayerData.LastBattleWin = won;
         NBCryptoPrefs.SetFlag(PrefKey.LastBattleResult, won);

@@ -83,6 +83,8 @@ sealed partial class NBGamePage
 
     bool UpdateCheckHandlePauseButton()
     {
+        // Over a dialog the back key only closes the dialog.
+        if (Alert.Dialog is not null) return false;
         if (NBGameMain.tutorial || !(NBUtils.selectSelected(false) || NBUtils.backSelected(false))) return false;
         HandlePauseButton(null, showContinue: true);
         return true;
