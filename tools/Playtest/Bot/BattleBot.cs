@@ -4,7 +4,7 @@ using Brackenvole.Battle;
 using Brackenvole.Engine.Input;
 using Brackenvole.Engine.Scene;
 using Brackenvole.Menu;
-using Brackenvole.Screens;
+using Brackenvole.Screens.Results;
 
 namespace Brackenvole.Playtest.Bot;
 

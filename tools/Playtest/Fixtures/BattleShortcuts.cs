@@ -1,4 +1,6 @@
 using Brackenvole.App;
+using Brackenvole.App.Events;
+using Brackenvole.App.Utilities;
 using Brackenvole.Battle;
 using Brackenvole.Battle.Pages;
 
@@ -16,6 +18,22 @@ static class BattleShortcuts
 
     public static NBGamePage StartArenaBattle(this TestGame game, params IEnumerable<int> party) =>
         Open(NBPrepareMode.Arena, new() { [BattleArgs.GuildMode] = 1 }, party);
+
+    /// <summary>Does what choosing the level on the chapter map does.</summary>
+    public static void OpenPrepareScreen(this TestGame game, int level)
+    {
+        NBGameMain.roomLevel = level;
+        Prepare(game, NBPrepareMode.Pass);
+    }
+
+    public static void OpenArenaPrepareScreen(this TestGame game) => Prepare(game, NBPrepareMode.Arena);
+
+    static void Prepare(TestGame game, NBPrepareMode mode)
+    {
+        NBGameMain.prepareMode = mode;
+        Util.SendEvent(null, UIEvent.OPEN_PREPAREBATTLE_VIEW);
+        game.Step();
+    }
 
     static NBGamePage Open(NBPrepareMode mode, Dictionary<string, object?> args, IEnumerable<int> party)
     {

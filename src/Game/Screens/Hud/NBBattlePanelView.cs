@@ -41,7 +41,7 @@ sealed partial class NBBattlePanelView : UIBaseView
         if (NBGamePage.instance is null) ForgetLastBattle();
         _progress.Reset();
         NBMainPanelController.instance.ShowBackground(false);
-        Util.SendEvent(this, UIEvent.UPDATE_MAINPANEL_MENU, Util.EVENT_KEY, MenuType.None);
+        NBMainPanelController.RequestBars(this, MenuType.None);
         ShowBoosts();
         _buttonReturn.NormalSprite = NBGamePage.guildMode ? "Common_fanhuianniu" : "Common_fanhuizhangjie";
     }

@@ -32,7 +32,7 @@ sealed partial class NBPrepareBattleView : UIBaseView
     public override void OnOpen()
     {
         NBMainPanelController.instance.ShowBackground(true);
-        Util.SendEvent(this, UIEvent.UPDATE_MAINPANEL_MENU, Util.EVENT_KEY, MenuType.BattleButBottom);
+        NBMainPanelController.RequestBars(this, MenuType.BattleButBottom);
         LoadProgress();
         _listBoostItems.ForEach(boost => boost.UpdateBuyState());
         ShowParty();

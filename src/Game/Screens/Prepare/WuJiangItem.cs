@@ -53,9 +53,8 @@ sealed class WuJiangItem
         var name = CharacterConfig.GetCharacterConfig(NBCharacter.GetConfigKeyByTypeId(hero))?.name ?? "";
         Show(hero, name, $"Lv.{PlayerData.GetLevelForHero(hero)}", isAway);
 
-        var prefix = PlayerData.GetHeroStarLevel(hero) is > 0 and var stars ? $"hero{hero}-{stars}_i" : $"hero{hero}_i";
-        NBAtlas.instance.SetAltasSpriteAni(_spriteAnimWuJiang, NBAtlas.instance.GetCharAtlasIndex(hero), prefix);
-        _spriteAnimWuJiang.Image.Sprite = $"{prefix}{Dice.Range(1, IdleFrames + 1)}";
+        HeroSprites.ShowIdle(_spriteAnimWuJiang, hero);
+        _spriteAnimWuJiang.Image.Sprite = $"{_spriteAnimWuJiang.Prefix}{Dice.Range(1, IdleFrames + 1)}";
         _spriteAnimWuJiang.Image.Color = _labelName.Color = _labelLevel.Color = isAway ? AwayTint : Color.White;
     }
 

@@ -58,7 +58,7 @@ sealed class NBBattleWinView : UIBaseView
         if (record is null) return;
         UITools.GetUIComponent<Label>("label_name", _goUnlock).Text = record.name;
         var figure = UITools.GetUIComponent<Flipbook>("char_root/sprite_char", _goUnlock);
-        NBAtlas.instance.SetAltasSpriteAni(figure, NBAtlas.instance.GetCharAtlasIndex(hero), $"hero{hero}_i");
+        NBAtlas.instance.SetAltasSpriteAni(figure, NBAtlas.instance.GetCharAtlasIndex(hero), HeroSprites.IdlePrefix(hero, rank: 0));
 
         static string Criterion(bool met, string text) => $"{(met ? '★' : '☆')} {text}";
     }
