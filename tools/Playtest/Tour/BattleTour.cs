@@ -38,6 +38,7 @@ sealed class BattleTour : TourArea
         Stop("battle-abandon");
         game.Press(Key.Escape);
         game.Tap("button_continue");
+        game.Step();
         game.Tap("toggle_button");
         Stop("battle-supplies");
         game.Tap("toggle_button");
@@ -64,12 +65,14 @@ sealed class BattleTour : TourArea
         foreach (var boost in (string[])["attack", "vitality", "swiftness"]) game.Tap($"boost_{boost}/button_buy");
         Stop("prepare-full", settle: 3);
         game.Tap("button_fight");
+        game.Step();
         game.Tap("button_skill");
         foreach (var item in (int[])[1, 3])
         {
             game.Tap("toggle_button");
             game.Wait(0.3);
             game.Tap($"boost_0{item}/Button");
+            game.Step();
         }
         Fight(seconds: 2.5);
         Stop("battle-boosts", settle: 0);
