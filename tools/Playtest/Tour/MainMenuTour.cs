@@ -8,14 +8,37 @@ namespace Brackenvole.Playtest.Tour;
 /// <summary>The main menu and what opens from its top bar.</summary>
 sealed class MainMenuTour : TourArea
 {
+    const string TopButtons = "mainmenu/bottom/container_button/";
+
+    static readonly Save Veteran =
+        Save.AtLevel(12).WithHero(1, level: 14, stars: 2).WithHero(3).WithHero(4).WithHero(5) with { Coins = 124800, Gems = 36 };
+
     protected override void Walk()
     {
-        var game = Start(Save.AtLevel(12).WithHero(1, level: 14, stars: 2).WithHero(3).WithHero(4).WithHero(5) with { Coins = 124800, Gems = 36 });
+        var game = Start(Veteran);
         game.Tap("anniu1");
-        Stop("home");
+        Stop("home", settle: 7);
         game.Press(Key.Escape);
         Stop("home-quit");
         game.Press(Key.Escape);
+
+        game.Tap("wanjiatouxiang");
+        Stop("avatar");
+        game.Tap("HeadItem_02");
+        game.Tap("NBHeadPanelView/container_button/button_01");
+        Stop("avatar-changed");
+
+        game.Wait(3);
+        game.Tap(TopButtons + "button_01");
+        Stop("options");
+        game.Tap("toggle_01");
+        game.Tap("input_00");
+        game.Type("ABC12");
+        Stop("options-typing");
+        game.Tap("Main/container_button/button_00");
+        Stop("options-wrong-code");
+
+        Start(Veteran).Tap("anniu1");
         Util.SendEvent(null, UIEvent.SHOW_HIDE_IAP_LOADING, Util.KEY, true);
         Stop("home-wait");
     }

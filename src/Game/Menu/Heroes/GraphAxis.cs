@@ -1,0 +1,15 @@
+namespace Brackenvole.Menu.Heroes;
+
+/// <summary>The parts of one axis of the <see cref="RadarGraph"/>, which points up from its entity.</summary>
+sealed class GraphAxis : Component
+{
+    /// <summary>Shown on the first axis alone, so it may be the whole web.</summary>
+    public Entity sprite { get; set; } = null!;
+
+    /// <summary>Where the top rating lies.</summary>
+    public Entity top { get; set; } = null!;
+
+    public Entity marker { get; set; } = null!;
+    public Entity? text { get; set; }
+    public Label? label { get; set; }
+}
