@@ -1,3 +1,4 @@
+using Brackenvole.Battle.Maps;
 using static Brackenvole.Tests.Battle.Field;
 
 namespace Brackenvole.Tests.Battle;
@@ -71,6 +72,22 @@ public class SpawningTests
         game.Step();
 
         Assert.Equal((total + 2, 1024f, new Vector2(512, -512)), (Page.totalMobs, kept.X, strayed.Position));
+    }
+
+    [Fact]
+    public void No_enemy_that_must_be_killed_is_summoned_or_left_beyond_the_outer_wall()
+    {
+        using var game = new Field().Start();
+        var summoner = Page.enemyList[0];
+        summoner.X = 48;
+        Page.BossSummonEnemy(summoner, Post, count: 20, [150, 150, 0, 0]);
+        Assert.All(Page.enemyList, enemy => Assert.True(enemy.X > 40));
+
+        summoner.X = -300;
+        game.Step();
+
+        Assert.True(NBMap.Bounds.Contains(summoner.Position));
+        Assert.Null(Page.map.TestCollisions(summoner.GetCollisionRect()));
     }
 
     [Fact]

@@ -71,7 +71,7 @@ sealed partial class NBGamePage
 
     void UpdateEnemy(NBCharacter enemy)
     {
-        if (enemy.config.isBoss && !NBMap.Bounds.Contains(enemy.Position)) enemy.Position = NBMap.Bounds.Centre;
+        if (!NBMap.Bounds.Contains(enemy.Position)) BringBack(enemy);
         if (CheckEnemyInCamera(enemy)) enemyInCamera++;
         if (enemy.IsUseAIMachine)
         {

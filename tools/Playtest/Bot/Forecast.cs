@@ -18,8 +18,9 @@ sealed class Forecast
     const float HalfBody = 8, FadeInFrames = 180;
     const float WallMargin = 2, WallComfort = 14, NearWallCost = 0.4f;
     const float CrashCost = 150, CrashMargin = 5, SwerveCost = 12, SwerveShare = 0.8f, LongestSwerveFrames = 26;
-    const float CrossedChainCost = 2.5f, OwnChainCost = 60, ReachCost = 1.2f, AimedAtCost = 0.2f, ThreatCost = 9;
+    const float CrossedChainCost = 2.5f, OwnChainCost = 60, ReachCost = 1.2f, AimedAtCost = 0.2f, ThreatCost = 14;
     const float WindUpCost = 2, WindUpRadius = 80, LongestChainFrames = 60;
+    const float NearBossCost = 1.5f, BossRadius = 72;
     const float LeaderAttackGain = 2, FollowerAttackGain = 0.9f;
 
     readonly List<Zone>[] _dangers = NewZones(Strides);
@@ -115,6 +116,7 @@ sealed class Forecast
             var reach = BattleHelper.CalculatorRect(then.X, then.Y, enemy.Facing, enemy.Kind.attackRange).Grown(HalfBody);
             Add(stride, reach, enemy.Kind.attacktype == NBAttackType.Projectile ? AimedAtCost : ReachCost);
         }
+        if (enemy.Kind.isBoss) Add(stride, Box.Around(then, 2 * BossRadius, 2 * BossRadius), NearBossCost);
         if (enemy.IsWindingUp) Add(stride, Box.Around(enemy.Position, 2 * WindUpRadius, 2 * WindUpRadius), WindUpCost);
     }
 

@@ -1,6 +1,8 @@
 using Brackenvole.Actors;
 using Brackenvole.Battle;
+using Brackenvole.Data.Records;
 using Brackenvole.Engine.Input;
+using Brackenvole.Engine.Scene;
 
 namespace Brackenvole.Playtest.Bot;
 
@@ -15,12 +17,15 @@ sealed class Pilot(NBGamePage page)
 
     const int Period = Forecast.FramesPerStride, LongestTrail = 128;
 
+    /// <summary>A party of healers can neither win nor be made to lose, so after a minute of that the bot lets go of the keys.</summary>
+    const int PatienceFrames = 60 * GameTime.StepsPerSecond;
+
     readonly Eyes _eyes = new(page);
     readonly Steering _steering = new();
     readonly List<Vector2> _trail = [];
     readonly Queue<(int Frame, Key Key)> _keys = [];
     (int Frame, CharacterDirection Facing) _lastTurn = (int.MinValue / 2, CharacterDirection.None);
-    int _frame, _nextSkillFrame;
+    int _frame, _nextSkillFrame, _lastArmedFrame;
 
     public static Key KeyFor(CharacterDirection direction) => direction switch
     {
@@ -44,7 +49,8 @@ sealed class Pilot(NBGamePage page)
     void Think()
     {
         _eyes.Look();
-        if (_eyes.Party.Count == 0 || _eyes.Facing == CharacterDirection.None) return;
+        if (_eyes.Party.Exists(static hero => hero.attacktype is not (NBAttackType.None or NBAttackType.Healing))) _lastArmedFrame = _frame;
+        if (_eyes.Party.Count == 0 || _eyes.Facing == CharacterDirection.None || _frame - _lastArmedFrame > PatienceFrames) return;
 
         // A turn that is on its way to the keys bends the stretch that can no longer be changed.
         var (actsAt, facing, place) = (_frame + ReactionFrames, _eyes.Facing, _eyes.Position);
