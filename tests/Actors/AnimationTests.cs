@@ -2,12 +2,14 @@ namespace Brackenvole.Tests.Actors;
 
 public class AnimationTests
 {
+    static readonly string[] Names = ["a1", "a2", "a3", "a5", "still", "one1", "PlayerFace/Hero_Face", "PlayerFace/Hero_Face_Closeeye"];
+
     static TestGame Start() => TestGame.Start(new GameOptions
     {
         Scene = () => FrameRegistry.Load("fixture"),
         Resources =
         {
-            ["fixture.atlas"] = "sheet|none|1|1\n" + string.Concat("a1 a2 a3 a5 still one1".Split(' ').Select(name => $"{name}|0|0|1|1|1|1|0|0|1|1|0|0|0|0|0\n")),
+            ["fixture.atlas"] = "sheet|none|1|1\n" + string.Concat(Names.Select(name => $"{name}|0|0|1|1|1|1|0|0|1|1|0|0|0|0|0\n")),
         },
     });
 
@@ -44,5 +46,22 @@ public class AnimationTests
         animation.Play();
         game.Wait(0.15);
         Assert.Equal((true, "a2"), (animation.Visible, animation.Frame!.Name));
+    }
+
+    [Fact]
+    public void A_face_blinks_after_one_second_and_three_in_turn()
+    {
+        using var game = Start();
+        var hero = new Entity("Hero");
+        var face = new Entity("Hero_Face", hero).Add(new Image { Atlas = Assets.Atlas("fixture") });
+        hero.Add<Brackenvole.Actors.Extras.PlayerWink>();
+
+        var shut = Enumerable.Range(0, 56).Where(tenth =>
+        {
+            game.Step(tenth == 0 ? 4 : 6);
+            return face.Sprite.EndsWith("Closeeye");
+        });
+
+        Assert.Equal([10, 41, 52], shut.ToArray());
     }
 }

@@ -20,7 +20,11 @@ public class BehaviourTests
         using var game = TestGame.Start(new GameOptions
         {
             Scene = () => { },
-            Resources = { ["Config/ai_config.txt"] = "7#1#1#1##\n101#2#200#300#1,0,100;1,3000\r\n#6,0,100;4;6, 1000\r\n\t|4,2,50,x;5,0\r\n\r\n8#1#x#1##\n7#3#1#1##" },
+            Resources =
+            {
+                ["Config/ai_config.txt"] =
+                    "7#1#1#1##\n101#2#200#300#1,0,100;1,3000\r\n#6,0,100;4;6, 1000\r\n\t|4,2,50,x;5,0\r\n\r\n8#1#x#1##\n7#3#1#1##",
+            },
         });
 
         Assert.Contains("8#1#x", Assert.Single(game.CatchErrors(NBAIManager.Init)));

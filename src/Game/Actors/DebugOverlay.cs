@@ -33,7 +33,8 @@ sealed class DebugOverlay : Container
         var wanted = _owner.isHero ? GameSettingConfig.SHOW_HERO_RECT : GameSettingConfig.SHOW_ENERMY_RECT;
         Cover(_body, _owner.GetCollisionRect(), wanted);
         Cover(_reach, _owner.GetAttackRect(), wanted);
-        Cover(_camera, Box.Around(_owner.Position, 2 * NBGamePage.CAMERA_WIDTH, 2 * NBGamePage.CAMERA_HEIGHT), _owner is { isHero: true, IsLeader: true });
+        var view = Box.Around(_owner.Position, 2 * NBGamePage.CAMERA_WIDTH, 2 * NBGamePage.CAMERA_HEIGHT);
+        Cover(_camera, view, _owner is { isHero: true, IsLeader: true });
     }
 
     public void ShowSkillArea(Box area, bool show) => Cover(_skill, area, show && GameSettingConfig.SHOW_SKILL_RECT);

@@ -128,7 +128,8 @@ sealed partial class NBCharacter
         }
         if (config.bullettype == NBBulletType.LifeSteal)
         {
-            _lifeStealAnim = Add(new NBAnim(NBResourcesPathHelper.GetBulletAniName(this)) { removeOnCompletion = false, Visible = false, Y = ChestY });
+            var flash = NBResourcesPathHelper.GetBulletAniName(this);
+            _lifeStealAnim = Add(new NBAnim(flash) { removeOnCompletion = false, Visible = false, Y = ChestY });
         }
     }
 

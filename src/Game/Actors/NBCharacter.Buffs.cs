@@ -45,8 +45,11 @@ sealed partial class NBCharacter
 
     public void ResetXiaoqiaoNoHurtFlag() => (Alpha, buffContainer.noCheckAlphaWhenAttack) = (1, false);
 
-    public void SetLvbuShixueValue(float[] values) =>
-        (buffContainer.damageAdditionFlag, buffContainer.damageAdditionPerMob, buffContainer.damageAdditionMobLimit) = (true, values[1], (int)values[2]);
+    public void SetLvbuShixueValue(float[] values)
+    {
+        buffContainer.damageAdditionFlag = true;
+        (buffContainer.damageAdditionPerMob, buffContainer.damageAdditionMobLimit) = (values[1], (int)values[2]);
+    }
 
     public void ResetLvbuShixueValue() => buffContainer.damageAdditionFlag = false;
 

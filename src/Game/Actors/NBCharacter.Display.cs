@@ -34,7 +34,8 @@ sealed partial class NBCharacter
         _timeTillNextBodyFrame -= GameTime.Delta;
         if (_timeTillNextBodyFrame <= 0 && IsAlive()) StepBodyFrame();
 
-        if (_bodySprite.Tint.G < 1) _bodySprite.Tint = new Color(1, _bodySprite.Tint.G + TintRecoveryPerFrame, _bodySprite.Tint.G + TintRecoveryPerFrame);
+        var paler = MathF.Min(1, _bodySprite.Tint.G + TintRecoveryPerFrame);
+        _bodySprite.Tint = new Color(1, paler, paler);
         if (_hitEffectSprite.Visible && _hitFramesLeft-- <= 0) _hitEffectSprite.Visible = false;
         if (IsAlive()) FadeHealthBar();
         RefreshOldBuffState();
@@ -65,11 +66,14 @@ sealed partial class NBCharacter
     [MemberNotNull(nameof(_bodyFrames), nameof(_activeBodyFrames))]
     void InitBodyFrames()
     {
+        string Name(int frame, CharacterDirection facing, bool ranked) =>
+            NBResourcesPathHelper.GetCharacterAtlasElementName(this, frame, facing, ranked);
+
         var count = 0;
-        while (FrameRegistry.Find(NBResourcesPathHelper.GetCharacterAtlasElementName(this, count + 1, CharacterDirection.Up, false)) is not null) count++;
+        while (FrameRegistry.Find(Name(count + 1, CharacterDirection.Up, ranked: false)) is not null) count++;
 
         Frame?[] FramesFacing(CharacterDirection facing) =>
-            [.. Enumerable.Range(1, count).Select(n => FrameRegistry.Need(NBResourcesPathHelper.GetCharacterAtlasElementName(this, n, facing, true)))];
+            [.. Enumerable.Range(1, count).Select(frame => FrameRegistry.Need(Name(frame, facing, ranked: true)))];
 
         _bodyFrames = [.. Enum.GetValues<CharacterDirection>().Select(FramesFacing)];
         _activeBodyFrames = _bodyFrames[(int)CharacterDirection.Down];
@@ -89,7 +93,8 @@ sealed partial class NBCharacter
         _skillWarningAniArr = [.. NBResourcesPathHelper.SkillWarningAniArr.Select(prefix =>
             Add(new NBAnimNew(prefix) { Y = -15, loop = true, removeOnCompletion = false, Visible = false }))];
 
-        _bodySprite = Add(new Sprite(NBResourcesPathHelper.GetCharacterBodySpriteName(this)) { AnchorY = 0, X = bodyX, Y = bodyY, Scale = bodyScale });
+        var firstFrame = NBResourcesPathHelper.GetCharacterBodySpriteName(this);
+        _bodySprite = Add(new Sprite(firstFrame) { AnchorY = 0, X = bodyX, Y = bodyY, Scale = bodyScale });
         BodyHeight = ((_activeBodyFrames.FirstOrDefault() ?? _bodySprite.Frame)?.Visible.Height ?? 0) * bodyScale;
         _hitEffectSprite = Add(new Sprite("hit") { Y = 12, Visible = false });
         _hitCritSprite = Add(new Sprite("baoji") { Y = 25, Visible = false });

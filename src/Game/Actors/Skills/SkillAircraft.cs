@@ -11,10 +11,7 @@ sealed partial class SkillAircraft : NBAnimNew
     // The caster's facing when the effect was placed: the direction of straight flight.
     CharacterDirection _characterDirection;
 
-    public SkillAircraft(int effectId, NBCharacter caster)
-        : this(NBGameConfig.instance.GetConfig<AircraftConfig>(effectId) ?? throw new InvalidDataException($"There is no skill effect {effectId}."), caster)
-    {
-    }
+    public SkillAircraft(int effectId, NBCharacter caster) : this(RowOf(effectId), caster) { }
 
     SkillAircraft(AircraftConfig row, NBCharacter caster) : base(row.aniName, row.aniFrameRate)
     {
@@ -51,6 +48,9 @@ sealed partial class SkillAircraft : NBAnimNew
     public bool TestWallHit(List<CollisionBox> boxes) => Walls.Touch(boxes, Box.Around(Position, 1, 1));
 
     protected override void OnDetached() => ownerCharacter.DrawDebugAircraftRect(default, false);
+
+    static AircraftConfig RowOf(int effectId) =>
+        NBGameConfig.instance.GetConfig<AircraftConfig>(effectId) ?? throw new InvalidDataException($"There is no skill effect {effectId}.");
 
     void FollowCharacter()
     {
