@@ -118,6 +118,18 @@ public class BehaviourTests
     }
 
     [Fact]
+    public void An_enemy_told_to_turn_while_it_touches_a_wall_bounces_off_it_by_a_step()
+    {
+        using var field = new Skirmish { Monsters = [new(Ruled) { Speed = 2 }], Rules = "2#2#300#300##1,1,1;4;1,100", HasWall = true }.Start();
+        var enemy = field.Spawn(Skirmish.WallDistance - 7, 0, Ruled, CharacterDirection.Right);
+        var start = enemy.Position;
+
+        field.Wait(0.5);
+
+        Assert.InRange(Vector2.Distance(start, enemy.Position), 2, 20);
+    }
+
+    [Fact]
     public void Neither_a_stunned_enemy_nor_a_chain_follows_rules()
     {
         using var field = With("1,0,1;11,0,0,0,0,1,1");

@@ -95,6 +95,8 @@ sealed partial class NBCharacter
     /// <summary>A quarter turn by its movement type, or the other way if that would face a wall.</summary>
     public void TryRotate()
     {
+        // Turned while in a wall, it would meet the wall side-on at its next step and be thrown back by the wall's whole length.
+        if (!map.TestMoveCharacter(this, CharacterDirection.None)) return;
         var facing = RotateOnce(moveType);
         curDirection = facing == CharacterDirection.None || map.TestMoveCharacter(this, facing) ? facing : facing.Quartered(2);
         _lastTurnTime = GameTime.Now;
