@@ -14,6 +14,7 @@ global using Brackenvole.App.Sound;
 global using Brackenvole.App.Timing;
 global using Brackenvole.App.Utilities;
 global using Brackenvole.Arena;
+global using Brackenvole.Arena.Panels;
 global using Brackenvole.Battle;
 global using Brackenvole.Battle.Boosts;
 global using Brackenvole.Battle.Maps;

@@ -1,13 +1,15 @@
 namespace Brackenvole.Arena;
 
-// TODO arena
 /// <summary>Opens the arena screen.</summary>
 sealed class NBArenaController : BaseModule
 {
-    protected override void RegistEvents()
-    {
-        RegistEvent(UIEvent.OPEN_ARENA_VIEW);
-    }
+    NBArenaPanelView? _view;
 
-    protected override void Dispatch(EventObject e) { }
+    protected override void RegistEvents() => RegistEvent(UIEvent.OPEN_ARENA_VIEW);
+
+    protected override void Dispatch(EventObject e)
+    {
+        _view ??= NBArenaPanelView.Load();
+        if (UIBaseView.CurShowView != _view) UIBaseView.OpenView(_view, isClose: true);
+    }
 }

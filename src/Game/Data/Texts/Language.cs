@@ -5,7 +5,7 @@ namespace Brackenvole.Data.Texts;
 /// <summary>The built-in texts, by number. Two labels joined by "," or "|" are a pair of buttons.</summary>
 static class Language
 {
-    const int Capacity = 1000;
+    public const int Capacity = 1000;
 
     /// <summary>Null for a number without a text.</summary>
     public static string? text(int number) =>

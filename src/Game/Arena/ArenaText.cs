@@ -1,0 +1,22 @@
+namespace Brackenvole.Arena;
+
+/// <summary>The numbers of the arena's built-in texts. The server answers a guild change with one of them.</summary>
+static class ArenaText
+{
+    public const int ServerError = 606;
+    public const int NameInvalid = 611, Success = 613, GuildCreated = 620, GuildJoined = 630, NoSuchGuild = 632;
+    public const int JoinFirst = 640, CancelOrJoin = 641, OwnGuild = 642, ListPending = 645, CancelOrContinue = 647, ScoreWillReset = 648;
+
+    /// <summary>A number without a text reads as a server error.</summary>
+    public static string Of(int number) => (number is >= 0 and < Language.Capacity ? Language.text(number) : null) ?? Of(ServerError);
+
+    /// <summary>Asks a question whose two buttons are the text "cancel|confirm".</summary>
+    public static void Ask(int question, int buttons, Alert.OnOKHandle onOK)
+    {
+        var labels = Of(buttons).Split('|');
+        Alert.Show(Of(question), onOK, labels[1], null, labels[0], "", Alert.FontSize);
+    }
+
+    /// <summary>Puts a name from the server into a text with markup; the name cannot bring tags or line breaks of its own.</summary>
+    public static string WithName(string format, string name) => TextManager.Format(format, name.Replace('[', '(').Replace(']', ')').Replace('\\', '/'));
+}
