@@ -1,4 +1,6 @@
+using Brackenvole.Desktop.Services;
 using Brackenvole.Engine.Hosting;
+using Brackenvole.Engine.Services;
 
 namespace Brackenvole.Desktop;
 
@@ -11,6 +13,9 @@ static class GameSetup
         var settings = new Dictionary<string, string>();
         if (server is not null) settings[Settings.Server] = server;
         if (logging) settings[Settings.Logging] = bool.TrueString;
-        return new HostSetup { DataFolder = dataFolder, Settings = settings };
+        return new HostSetup { DataFolder = dataFolder, Settings = settings, ConnectServices = () => ConnectServer(dataFolder) };
     }
+
+    static void ConnectServer(string dataFolder) =>
+        Outside.Server = Settings.Text(Settings.Server) == "" ? new LocalTransport(dataFolder) : new HttpTransport(HttpTransport.DefaultTimeout);
 }

@@ -13,7 +13,7 @@ sealed partial class NBPrepareBattleView : UIBaseView
 
     static bool IsArena => NBGameMain.prepareMode == NBPrepareMode.Arena;
 
-    static bool IsArenaFree => NBArenaModel.iArenaFightToday < NBArenaModel.GetMaxFreeTimes();
+    static bool IsArenaFree => NBArenaModel.iArenaFightToday < NBArenaModel.instance.GetMaxFreeTimes();
 
     public override void Init()
     {
@@ -39,7 +39,7 @@ sealed partial class NBPrepareBattleView : UIBaseView
         UpdateTitle();
         NBGamePrefs.instance.SaveProgress();
         scroll.ScrollToStart();
-        NBArenaModel.CheckSubmitScoreKickOut();
+        NBArenaModel.instance.CheckSubmitScoreKickOut();
         if (!KeepsLeader) _listHeroes[0].Click();
         if (PlayerData.GuideProgress > LastStepBeforeFightGuide) return;
         Util.SendEventWithMutiParam(
@@ -112,7 +112,7 @@ sealed partial class NBPrepareBattleView : UIBaseView
             PlayerData.UpdateResourceNum(NBResourceType.Gem, -NBGameDefine.ArenaCost);
         }
         StartBattle(new() { [BattleArgs.GuildMode] = 1 });
-        NBArenaModel.WriteArenaFightTimes();
+        NBArenaModel.instance.WriteArenaFightTimes();
     }
 
     void StartBattle(Dictionary<string, object?> args)
