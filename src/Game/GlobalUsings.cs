@@ -44,6 +44,8 @@ global using Brackenvole.Menu.Notices;
 global using Brackenvole.Menu.Options;
 global using Brackenvole.Menu.Rewards;
 global using Brackenvole.Screens;
+global using Brackenvole.Screens.Chapters;
+global using Brackenvole.Screens.Guides;
 global using Brackenvole.Screens.Hud;
 global using Brackenvole.Screens.Prepare;
 global using Brackenvole.Screens.Results;
