@@ -32,6 +32,7 @@ sealed record Field
             Unarmed(Row.Monster(1)),
             Unarmed(Row.Monster(Roller)).With("isGunMu", true),
             Unarmed(Row.Monster(Boss)).With("movetype", NBMovementType.None).With("isBoss", true).With("health", 500),
+            .. Enumerable.Range(1, NBPassData.LevelCount).Select(level => Row.Level(level, "field")),
             LevelRow(Row.Level(Level, "field")),
             .. Rows,
         ];

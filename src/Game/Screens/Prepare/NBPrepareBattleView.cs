@@ -3,7 +3,6 @@ namespace Brackenvole.Screens.Prepare;
 /// <summary>The screen before a level or an arena fight: the party, its leader's skill, the boosts and the way into the battle.</summary>
 sealed partial class NBPrepareBattleView : UIBaseView
 {
-    const int FightGuideStep = 4, LastStepBeforeFightGuide = 2;
     const string ArenaQuestion = "[FF0000] {0} gems are required to enter the arena[-] \nAre you sure you want to enter? ";
 
     readonly List<BoostItem> _listBoostItems = [];
@@ -41,9 +40,7 @@ sealed partial class NBPrepareBattleView : UIBaseView
         scroll.ScrollToStart();
         NBArenaModel.instance.CheckSubmitScoreKickOut();
         if (!KeepsLeader) _listHeroes[0].Click();
-        if (PlayerData.GuideProgress > LastStepBeforeFightGuide) return;
-        Util.SendEventWithMutiParam(
-            this, UIEvent.OPEN_NEWGUIDE_VIEW, [new(BattleParam.GuideStep, FightGuideStep), new("GuideList", new List<Entity> { buttonFight })]);
+        if (PlayerData.GuideProgress <= (int)MenuGuideStep.FirstLevel) NewGuideViewControl.Request(this, MenuGuideStep.Fight, buttonFight);
     }
 
     public override void OnReturn()
