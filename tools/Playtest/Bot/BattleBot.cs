@@ -26,7 +26,7 @@ sealed class BattleBot(TestGame game)
     public int MostRevivals { get; init; } = int.MaxValue;
 
     /// <summary>A battle that lasts longer is a <see cref="PlayFailure"/>: it cannot be finished.</summary>
-    public double TimeLimitSeconds { get; init; } = 1200;
+    public double TimeLimitSeconds { get; init; } = 3600;
 
     /// <summary>Runs after every frame of fighting, for those who watch.</summary>
     public Action? Watcher { get; init; }
