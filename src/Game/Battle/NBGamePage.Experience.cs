@@ -50,7 +50,8 @@ sealed partial class NBGamePage
     void UpdateHeroExpWhenWin()
     {
         if (!mainCharacter.IsAlive()) return;
-        var experience = _mobsKilled < 4 ? 1 : PassParamConfig.passParam.expParam * Dice.Range((int)(0.4f * _mobsKilled), (int)(0.6f * _mobsKilled));
+        var experience = _mobsKilled < 4 ? 1
+            : PassParamConfig.passParam.expParam * Dice.Range((int)(0.4f * _mobsKilled), (int)(0.6f * _mobsKilled));
         exExp = (int)experience;
         if (PlayerData.AddExpForHero(mainCharacter.typeId, experience)) ShowLevelUp(null, () => IfStillRunning(ShowWinView));
         else After(ResultDelay, ShowWinView);

@@ -66,7 +66,8 @@ sealed partial class NBGamePage
     {
         _gemCacheList.Clear();
         _gemCacheIndex = 0;
-        var (level, hasGem5, courage) = (NBGameMain.GetUpgradeLevel(UpgradeKey.Gold), NBGameMain.GetUpgradeLevel(UpgradeKey.DoubleGem) > 0, PlayerData.IsRewardCourage);
+        var (level, courage) = (NBGameMain.GetUpgradeLevel(UpgradeKey.Gold), PlayerData.IsRewardCourage);
+        var hasGem5 = NBGameMain.GetUpgradeLevel(UpgradeKey.DoubleGem) > 0;
         var gem5Odds = level < 1 && courage ? Gem5OddsWithCourage : Gem5Odds;
         for (var i = 0; i < GEM_CACHE_SIZE; i++)
         {

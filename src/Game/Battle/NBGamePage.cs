@@ -40,7 +40,8 @@ sealed partial class NBGamePage : NBPage, ITouchTarget, IMoveAble
         tip = default;
 
         T? Arg<T>(string key) => args.TryGetValue(key, out var value) ? (T?)value : default;
-        (_mapName, _mapImage, _passConfig) = (Arg<string>(BattleArgs.Map) ?? "", Arg<string>(BattleArgs.MapImage), Arg<PassConfig>(BattleArgs.Level));
+        _passConfig = Arg<PassConfig>(BattleArgs.Level);
+        (_mapName, _mapImage) = (Arg<string>(BattleArgs.Map) ?? "", Arg<string>(BattleArgs.MapImage));
         (_startMobs, _mobsToSpawn) = (Arg<int>(BattleArgs.StartMobs), Arg<int>(BattleArgs.MobsToSpawn));
         _timeTillNextSpawn = _mobSpawnRate = Arg<float>(BattleArgs.MobSpawnRate);
         _totalMobs = _startMobs + _mobsToSpawn + GetMapBossCount();

@@ -16,7 +16,7 @@ sealed record BattleReport(bool Won, double Seconds, int Kills, int HeroesAlive,
         $"{(Won ? "won" : "lost")} in {Seconds:0.0} s: {Kills} kills, {HeroesAlive} heroes alive, {HeroesLost} lost, {Revivals} revivals");
 }
 
-/// <summary>Plays the running battle as a competent person would: by what the screen shows, with a reaction time, through keys and taps.</summary>
+/// <summary>Plays a battle as a competent person would: by what the screen shows, with a reaction time, through keys and taps.</summary>
 sealed class BattleBot(TestGame game)
 {
     const string ReviveButton = "right_btn", FreeReviveButton = "mid_btn", GiveUpButton = "left_btn";
@@ -39,7 +39,10 @@ sealed class BattleBot(TestGame game)
         var (pilot, frames, revivals, killsBefore, kills) = (new Pilot(page), 0, 0, NBGameMain.mobs, 0);
         while (NBGamePage.instance == page && !NBGamePage.isGameOver)
         {
-            if (game.Frames > deadline) throw new PlayFailure($"The battle has not ended after {TimeLimitSeconds} s: {page.mobsKilled} of {page.totalMobs} killed.");
+            if (game.Frames > deadline)
+            {
+                throw new PlayFailure($"The battle has not ended after {TimeLimitSeconds} s: {page.mobsKilled} of {page.totalMobs} killed.");
+            }
             if (NBGamePage.isPaused || NBGamePage.isWaitResume || page.ShownTip is not null)
             {
                 AnswerHalt(page, ref revivals);

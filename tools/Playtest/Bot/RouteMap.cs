@@ -52,7 +52,8 @@ sealed class RouteMap
         var least = float.MaxValue;
         for (var cell = 0; cell < _isBlocked.Length; cell++)
         {
-            if (!_isBlocked[cell] && Vector2.DistanceSquared(CentreOf(cell), point) is var distance && distance < least) (best, least) = (cell, distance);
+            var distance = Vector2.DistanceSquared(CentreOf(cell), point);
+            if (!_isBlocked[cell] && distance < least) (best, least) = (cell, distance);
         }
         return best;
     }

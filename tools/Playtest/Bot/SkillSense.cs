@@ -12,7 +12,7 @@ static class SkillSense
 {
     const float FightingDistance = 150, HurtBelow = 0.6f, LongestFlight = 220;
 
-    /// <param name="place">Where the leader will be, facing <paramref name="facing"/>, when the key goes down in <paramref name="delay"/> frames.</param>
+    /// <param name="place">Where the leader will be when the key goes down in <paramref name="delay"/> frames.</param>
     /// <param name="isWayClear">A buff may be a dash, which must not start at a wall.</param>
     public static bool WantsSkill(Eyes eyes, Vector2 place, CharacterDirection facing, int delay, bool isWayClear)
     {

@@ -117,6 +117,7 @@ sealed class Steering
         /// <summary>The cost so far, and how near it has come to the goal.</summary>
         public float Cost, Nearest;
 
-        public readonly Course Turned(int side) => this with { Facing = Facing.Quartered(side), Turns = Turns + 1, Cost = Cost + TurnCost * Weight };
+        public readonly Course Turned(int side) =>
+            this with { Facing = Facing.Quartered(side), Turns = Turns + 1, Cost = Cost + TurnCost * Weight };
     }
 }

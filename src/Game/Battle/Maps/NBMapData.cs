@@ -78,7 +78,8 @@ sealed class NBMapData
         var ids = item.Property("ids");
         if (_battleMap is null)
         {
-            var numbers = Array.ConvertAll(ids.Split(',', StringSplitOptions.RemoveEmptyEntries), id => int.Parse(id, CultureInfo.InvariantCulture));
+            var pieces = ids.Split(',', StringSplitOptions.RemoveEmptyEntries);
+            var numbers = Array.ConvertAll(pieces, id => int.Parse(id, CultureInfo.InvariantCulture));
             return new SpawnBox(WholeBox(item), Directions(item), numbers, onlyOneMob: false, ignoreCharacter: false);
         }
 

@@ -63,7 +63,8 @@ sealed class NBMapLayer(int xOffset, int yOffset) : Container
     void Surround(Frame tile)
     {
         var (map, size) = (NBMap.Bounds, tile.Size);
-        var reach = new Vector2(MathF.Ceiling((Stage.Width / 2 + ShakeRoom) / size.X), MathF.Ceiling((Stage.Height / 2 + ShakeRoom) / size.Y)) * size;
+        var tiles = new Vector2(Stage.Width / 2 + ShakeRoom, Stage.Height / 2 + ShakeRoom) / size;
+        var reach = new Vector2(MathF.Ceiling(tiles.X), MathF.Ceiling(tiles.Y)) * size;
         for (var x = map.X - reach.X; x < map.MaxX + reach.X; x += size.X)
         {
             for (var y = map.Y - reach.Y; y < map.MaxY + reach.Y; y += size.Y)

@@ -11,7 +11,8 @@ enum NBLootType
 /// <param name="CollectEffect">The prefix of the frames shown on whoever collects it.</param>
 /// <param name="OutlastsFight">Whether it stays when the leader or the last enemy has died.</param>
 sealed record LootKind(
-    string Figure, string Sound, float FrameTime = 0.05f, string? CollectEffect = null, int Coins = 0, bool OutlastsFight = false, float Lifespan = 7)
+    string Figure, string Sound, float FrameTime = 0.05f, string? CollectEffect = null,
+    int Coins = 0, bool OutlastsFight = false, float Lifespan = 7)
 {
     const float GemFrameTime = 1 / 15f;
     const int HealPerCoin = 3;
