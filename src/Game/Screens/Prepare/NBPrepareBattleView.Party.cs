@@ -7,7 +7,7 @@ partial class NBPrepareBattleView
     const float WidthWithLeader = 443, WidthWithoutLeader = 395;
     const int HeroesInView = 5;
 
-    /// <summary>How far the line scrolls for each five followers, so that the newest is in view.</summary>
+    /// <summary>How far the line scrolls for each five followers.</summary>
     static readonly float[] ScrollStops = [0, 0.35f, 0.7f, 1];
 
     readonly List<WuJiangItem> _listHeroes = [];
@@ -26,8 +26,10 @@ partial class NBPrepareBattleView
     public void BuyHeroBoostUpdate()
     {
         UpdateHeroList();
-        var page = Math.Max(NBGameMain.partyList.Count - 2, 0) / HeroesInView;
-        if (page < ScrollStops.Length) HeroScroll.Progress = ScrollStops[page];
+        var newest = Math.Max(NBGameMain.partyList.Count - 2, 0);
+        if (newest >= _listHeroes.Count) return;
+        HeroScroll.Progress = ScrollStops[newest / HeroesInView];
+        HeroScroll.Reveal(_listHeroes[newest].go);
     }
 
     void InitParty()

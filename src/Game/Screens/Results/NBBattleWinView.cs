@@ -84,9 +84,11 @@ sealed class NBBattleWinView : UIBaseView
         UITools.GetUIComponent<Label>("label_01", _goArena).Text = $"{coins}";
         UITools.GetUIComponent<Label>("label_03", _goArena).Text = $"{NBGameMain.mobs}";
 
+        // The arena counts experience like any battle, but gives none.
+        var experience = NBGamePage.guildMode ? 0 : (int)NBGamePage.teamExp;
         (NBResourceType Type, int Amount)[] all =
         [
-            (NBResourceType.Copper, coins), (NBResourceType.EXP, (int)NBGamePage.teamExp),
+            (NBResourceType.Copper, coins), (NBResourceType.EXP, experience),
             (NBResourceType.Gem, NBGamePage.getGem), (NBResourceType.Zhaocai, NBGamePage.colletZhaocaiquan),
         ];
         var earned = Array.FindAll(all, reward => reward.Amount > 0);

@@ -1,0 +1,110 @@
+using Brackenvole.Tests.Battle;
+using static Brackenvole.Battle.Boosts.NBBoostType;
+using static Brackenvole.Tests.Screens.BattleScreens;
+
+namespace Brackenvole.Tests.Screens;
+
+public class BattleResultTests
+{
+    [Fact]
+    public void A_win_shows_its_stars_and_new_hero_and_leads_to_the_next_level_with_party_and_boosts()
+    {
+        using var game = Prepare(new Field { Save = Profile with { Heroes = [1, 2] }, LevelRow = row => row.With("UnlockHeroes", 9) });
+        game.Buy(BOOST_ADDHERO, BOOST_SHIELD);
+        game.Open("button_fight");
+        Field.Page.heroList[1].ApplyDamage(99999);
+        game.Win();
+        game.Wait(1);
+
+        Assert.Equal([true, true, false], Enumerable.Range(1, 3).Select(star => IsShown($"star_{star}")));
+        Assert.True(game.Shows("☆ No teammates were killed\n★ Clear time in 90 seconds"));
+        Assert.Equal("hero3_i", Shown<Flipbook>("sprite_char").Prefix);
+        game.Press(Key.Escape);
+        Assert.IsType<NBBattleWinView>(UIBaseView.CurShowView);
+
+        game.Tap(Onward);
+        Assert.Null(NBGamePage.instance);
+        Assert.Equal("2", TextOf("top0/container_label/label_00"));
+        Assert.Equal([1, 3], NBGameMain.partyList);
+        Assert.False(Shown<Button>("boost_shield/button_buy").Interactable);
+    }
+
+    [Fact]
+    public void Rewards_fill_the_cells_from_the_first_and_skip_what_was_not_earned()
+    {
+        using var game = Prepare();
+        game.Open("button_fight");
+        (NBGamePage.teamExp, NBGamePage.getGem) = (12.7f, 3);
+        Field.Page.GameWin();
+        game.WaitUntil(() => IsShown("table_0"));
+
+        Assert.Equal(("12", "icon_expedition_exp"), (TextOf("table_0/label_num"), Shown<Image>("table_0/sprite_icon").Sprite));
+        Assert.Equal("3", TextOf("table_1/label_num"));
+        Assert.False(IsShown("table_2") || IsShown("unlock"));
+    }
+
+    [Fact]
+    public void A_retry_keeps_party_and_boosts_at_a_doubling_price_until_the_run_is_given_up()
+    {
+        using var game = Prepare(new Field { Save = Profile with { Gems = 5 } });
+        game.Buy(BOOST_ADDHERO, BOOST_ATTACK);
+        game.Tap("hero_00");
+        int[] party = [.. NBGameMain.partyList];
+        foreach (var (price, gemsLeft) in ((string, int)[])[("1", 2), ("2", 0)])
+        {
+            Assert.Equal(price, PriceAfterLoss());
+            game.Tap(Retry);
+            Assert.Equal(party, NBGameMain.partyList);
+            Assert.Equal((gemsLeft, 1), (PlayerData.Gem, NBBoostManager.GetBoostsLeft(BOOST_ATTACK)));
+        }
+
+        Assert.Equal("4", PriceAfterLoss());
+        game.Open(Retry);
+        Assert.True(game.Shows("You do not have enough gems"));
+        game.Open("mid_btn");
+        game.Tap(Onward);
+        Assert.Equal([1], NBGameMain.partyList);
+        Assert.True(Shown<Button>("boost_attack/button_buy").Interactable);
+        Assert.Equal("1", PriceAfterLoss());
+
+        string PriceAfterLoss()
+        {
+            game.Open("button_fight");
+            game.Lose();
+            return TextOf(Retry + "/Label");
+        }
+    }
+
+    [Theory]
+    [InlineData("button_03", UIEvent.OPEN_HEROPANEL_VIEW), InlineData("button_04", UIEvent.OPEN_SHOP_VIEW)]
+    public void The_defeat_screen_ends_the_run_on_the_way_to_the_heroes_or_the_shop(string button, string opens)
+    {
+        using var game = Prepare();
+        game.Buy(BOOST_ADDHERO);
+        game.Open("button_fight");
+        game.Lose();
+        var heard = Field.Hear(UIEvent.CLOSE_BATTLE_VIEW, opens);
+        game.Tap("container_button/" + button);
+        Assert.Equal([UIEvent.CLOSE_BATTLE_VIEW, opens], heard.Select(e => e.EventType));
+        Assert.Empty(NBGameMain.partyList);
+    }
+
+    [Fact]
+    public void A_revival_takes_a_potion_and_the_battle_goes_on_and_a_refused_one_is_a_loss()
+    {
+        using var game = Prepare(new Field { Save = Profile.WithProp(NBResourceType.ResurgenceStamps, 2) });
+        game.Open("button_fight");
+        Field.Leader.ApplyDamage(99999);
+        game.Press(Key.Escape);
+        game.Wait(0.3);
+        game.Open("right_btn");
+        Assert.Equal((1, "1/3", false), (PlayerData.Resurgence, TextOf("label_alive"), NBGamePage.isPaused));
+
+        game.Wait(3);
+        Field.Leader.ApplyDamage(99999);
+        game.Wait(0.3);
+        game.Tap("left_btn");
+        game.WaitUntil(() => game.CanTap(Retry));
+        Assert.Equal(1, PlayerData.Resurgence);
+    }
+}
