@@ -79,7 +79,8 @@ public class BattleResultTests
     [InlineData("button_03", UIEvent.OPEN_HEROPANEL_VIEW), InlineData("button_04", UIEvent.OPEN_SHOP_VIEW)]
     public void The_defeat_screen_ends_the_run_on_the_way_to_the_heroes_or_the_shop(string button, string opens)
     {
-        using var game = Prepare();
+        using var game = TestGame.Start(Profile);
+        game.OpenPrepareScreen(1);
         game.Buy(BOOST_ADDHERO);
         game.Open("button_fight");
         game.Lose();

@@ -1,6 +1,7 @@
 using Brackenvole.Actors.Buffs;
 using Brackenvole.App;
 using Brackenvole.Battle;
+using Brackenvole.Data.Profile;
 using Brackenvole.Data.Records;
 using Brackenvole.Engine.Input;
 using Brackenvole.Engine.Scene;
@@ -20,6 +21,7 @@ sealed class BattleTour : TourArea
     {
         WalkFirstLevels();
         WalkLoss();
+        WalkLeaderChoice();
         WalkArena();
         WalkChapters();
     }
@@ -85,6 +87,16 @@ sealed class BattleTour : TourArea
         Stop("battle-loss");
     }
 
+    // The player chooses only when the hero who would lead unasked is away.
+    void WalkLeaderChoice()
+    {
+        var game = Start(Save.AtLevel(8) with { Heroes = [2, 3, 4] });
+        NBGameMain.expeditionCharacterList.Add(1);
+        PlayerData.LastBattleWin = false;
+        game.OpenPrepareScreen(level: 8);
+        Stop("prepare-no-leader", settle: 3);
+    }
+
     void WalkArena()
     {
         var game = Start(Save.AtLevel(24).WithAllHeroes(level: 18).WithProp(NBResourceType.ResurgenceStamps, 0));
@@ -104,11 +116,12 @@ sealed class BattleTour : TourArea
 
     void WalkChapters()
     {
-        var game = Start(Save.AtLevel(80).WithAllHeroes(level: 30, stars: 1));
+        var game = Start(Save.AtLevel(80).WithAllHeroes(level: 12));
         for (var chapter = 1; chapter <= NBGameMain.numStages; chapter++)
         {
             game.StartBattle(chapter * NBGameMain.ROOM_PER_STATE - 3, Enumerable.Range(chapter * 2 - 1, 5));
-            Fight(seconds: 9);
+            Fight(seconds: 6);
+            for (var tries = 0; tries < 100 && NBGamePage.Running.enemyInCamera < 3; tries++) Fight(seconds: 0.2);
             Stop($"battle-chapter{chapter}", settle: 0);
         }
     }

@@ -15,6 +15,7 @@ partial class NBPrepareBattleView
     Grid _gridHero = null!;
     WuJiangItem _itemTeamLead = null!;
     SkillPanel _skill = null!;
+    WidthTween _tweenWidth = null!;
     bool _bHasTeamLeader;
 
     static bool KeepsLeader => PlayerData.LastBattleWin && NBGameMain.partyList.Contains(PlayerData.LastLeader);
@@ -35,6 +36,8 @@ partial class NBPrepareBattleView
     void InitParty()
     {
         _top1Container = new UIContainer(GetGameObject("top1"));
+        _tweenWidth = _top1Container.Get<Image>(LineFrame)!.Entity.Get<WidthTween>()!;
+        _tweenWidth.Finished += ShowHeroLine;
         _skill = new SkillPanel(GetGameObject("center/skill"));
         _itemTeamLead = new WuJiangItem(GetGameObject("top1/wujiangitem_duizhang"), ClickHeroCallBack, isLeaderRow: true);
         _gridHero = GetUIComponent<Grid>("top1/container_scrollview/scrollview_00/grid_wujiang");
@@ -80,19 +83,26 @@ partial class NBPrepareBattleView
         UpdateHeroList();
     }
 
-    void UpdateViewWhenChangeTeamLead(bool hasLeader)
+    /// <param name="withTween">The line is hidden while its frame widens for a leader.</param>
+    void UpdateViewWhenChangeTeamLead(bool hasLeader, bool withTween = false)
     {
         HeroScroll.Entity.SetActive(false);
         _bHasTeamLeader = hasLeader;
         _top1Container.Get<Image>(HintPicture)!.Entity.SetActive(!hasLeader);
-        _top1Container.Get<Image>(LineFrame)!.Width = hasLeader ? WidthWithLeader : WidthWithoutLeader;
+        _top1Container.SetText(HintLabel, hasLeader
+            ? "Click on the generals to replace the captains, and each general has its own captain skills"
+            : "Click to select the captain to continue the game");
+        if (hasLeader && withTween) _tweenWidth.Restart();
+        else ShowHeroLine();
+    }
+
+    void ShowHeroLine()
+    {
+        _top1Container.Get<Image>(LineFrame)!.Width = _bHasTeamLeader ? WidthWithLeader : WidthWithoutLeader;
         _gridHero.Entity.SetParent(HeroScroll.Entity);
         HeroScroll.Entity.SetActive(true);
         _gridHero.Arrange();
         HeroScroll.ScrollToStart();
-        _top1Container.SetText(HintLabel, hasLeader
-            ? "Click on the generals to replace the captains, and each general has its own captain skills"
-            : "Click to select the captain to continue the game");
     }
 
     void UpdateHeroList()
