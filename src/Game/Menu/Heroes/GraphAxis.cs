@@ -3,7 +3,7 @@ namespace Brackenvole.Menu.Heroes;
 /// <summary>The parts of one axis of the <see cref="RadarGraph"/>, which points up from its entity.</summary>
 sealed class GraphAxis : Component
 {
-    /// <summary>Shown on the first axis alone, so it may be the whole web.</summary>
+    /// <summary>The axis line; only the first axis shows it.</summary>
     public Entity sprite { get; set; } = null!;
 
     /// <summary>Where the top rating lies.</summary>
