@@ -7,7 +7,7 @@ public class MainMenuTests
     static List<EventObject> Listen(string eventName)
     {
         var heard = new List<EventObject>();
-        GameDispatcher.Instance.AddEventListener(eventName, (EventObject e) => heard.Add(e));
+        GameDispatcher.Instance.AddEventListener(eventName, new EventHandler(heard.Add));
         return heard;
     }
 

@@ -6,7 +6,7 @@ namespace Brackenvole.Engine.Text;
 readonly record struct Letter(char Character, Color? Color, string? Link);
 
 /// <summary>
-/// The tags of a text: "[RRGGBB]" starts a colour and "[-]" ends it, "[url=ADDRESS]" starts a link and "[/url]" ends it,
+/// The tags of a text: "[RRGGBB]" starts a colour and "[-]" ends it, "[url=ADDRESS]" starts an underlined link and "[/url]" ends it,
 /// and backslash-n breaks the line. Any other bracket is ordinary text.
 /// </summary>
 public static class Markup

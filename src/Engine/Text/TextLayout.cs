@@ -70,6 +70,7 @@ public sealed class TextLayout
                 if ((pass == 0 ? glyph.Outlines : glyph.Fills)[face] is not { } frame) continue;
                 var tint = (pass == 0 ? outline : _letters[letter].Color * (tagTint ?? Color.White))?.Faded(color.A) ?? color;
                 list.Add(frame, _font.Cell(frame, topLeft + pen, FontSize), toScreen, tint);
+                if (pass == 1 && _letters[letter].Link is not null) list.Add(null, Underline(topLeft + pen, glyph), default, default, toScreen, tint);
             }
         }
     }
@@ -84,6 +85,8 @@ public sealed class TextLayout
         }
         return null;
     }
+
+    Box Underline(Vector2 pen, BitmapFont.Glyph glyph) => new(pen.X, pen.Y - FontSize * 0.24f, glyph.Advance * FontSize, FontSize * 0.08f);
 
     void BreakLines(float maxWidth)
     {

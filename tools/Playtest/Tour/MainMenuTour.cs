@@ -1,6 +1,8 @@
 using Brackenvole.App.Events;
 using Brackenvole.App.Utilities;
+using Brackenvole.Arena;
 using Brackenvole.Engine.Input;
+using Brackenvole.Engine.Services;
 using Brackenvole.Playtest.Fixtures;
 
 namespace Brackenvole.Playtest.Tour;
@@ -37,6 +39,18 @@ sealed class MainMenuTour : TourArea
         Stop("options-typing");
         game.Tap("Main/container_button/button_00");
         Stop("options-wrong-code");
+
+        var server = new ScriptedServer(
+            (PROTOCOL.MAIN_INIT, """{"version":3}"""), (PROTOCOL.MAIN_REDEEM_CDKEY, """{"listtype":"1,2,12,119","listnum":"20,500,3,1"}"""));
+        game = Start(Options with { Save = Veteran, Services = () => Outside.Server = server });
+        Stop("home-update");
+        game.Tap("left_btn");
+        game.Tap(TopButtons + "button_01");
+        game.Wait(0.5);
+        game.Tap("input_00");
+        game.Type("ABC123");
+        game.Press(Key.Enter);
+        Stop("options-gift");
 
         Start(Veteran).Tap("anniu1");
         Util.SendEvent(null, UIEvent.SHOW_HIDE_IAP_LOADING, Util.KEY, true);

@@ -1,6 +1,6 @@
 using Brackenvole.Engine.Services;
 
-namespace Brackenvole.Tests.Menu;
+namespace Brackenvole.Playtest.Fixtures;
 
 /// <summary>A game server that answers each action with the next of its given replies, and with an empty object after those.</summary>
 sealed class ScriptedServer(params IEnumerable<(string Action, string Reply)> replies) : IServerTransport
