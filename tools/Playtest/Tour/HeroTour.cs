@@ -1,4 +1,5 @@
 using Brackenvole.App;
+using Brackenvole.Data.Profile;
 using Brackenvole.Engine.Input;
 using Brackenvole.Engine.Widgets;
 using Brackenvole.Playtest.Fixtures;
@@ -12,7 +13,8 @@ sealed class HeroTour : TourArea
 
     protected override void Walk()
     {
-        var game = Start(Save.AtLevel(4).WithHero(1, level: 14).WithHero(2, level: 30, stars: 2, skill: 3).WithHero(3) with { Coins = 1200 });
+        var save = Save.AtLevel(4).WithHero(2, level: 30, stars: 2, skill: 3).WithHero(3).With(PlayerData.KeysOf(1).Experience, 235);
+        var game = Start(save with { Coins = 1200 });
         game.Tap("anniu2");
         Stop("heroes");
         game.Tap(RaiseStar);

@@ -46,7 +46,7 @@ sealed class MainMenuTour : TourArea
         Stop("home-update");
         game.Tap("left_btn");
         game.Tap(TopButtons + "button_01");
-        game.Wait(0.5);
+        game.Wait(6);
         game.Tap("input_00");
         game.Type("ABC123");
         game.Press(Key.Enter);
