@@ -70,8 +70,15 @@ public sealed class TextLayout
                 if ((pass == 0 ? glyph.Outlines : glyph.Fills)[face] is not { } frame) continue;
                 var tint = (pass == 0 ? outline : _letters[letter].Color * (tagTint ?? Color.White))?.Faded(color.A) ?? color;
                 list.Add(frame, _font.Cell(frame, topLeft + pen, FontSize), toScreen, tint);
-                if (pass == 1 && _letters[letter].Link is not null) list.Add(null, Underline(topLeft + pen, glyph), default, default, toScreen, tint);
             }
+        }
+
+        // Links are underlined last, so that the letters stay one batch.
+        foreach (var (glyph, pen, letter) in _placed)
+        {
+            if (letter >= letters || _letters[letter].Link is null) continue;
+            var tint = (_letters[letter].Color * (tagTint ?? Color.White))?.Faded(color.A) ?? color;
+            list.Add(null, Underline(topLeft + pen, glyph), default, default, toScreen, tint);
         }
     }
 
