@@ -1,6 +1,7 @@
 using Brackenvole.App.Adaptation;
 using Brackenvole.Engine.Services;
 using Brackenvole.Engine.Widgets.Layouts;
+using Brackenvole.Shop.Store;
 
 namespace Brackenvole.App;
 
@@ -25,6 +26,7 @@ static class GameScene
         Label.Translate = TextManager.Get;
         Outside.TellPlayer = message => Alert.ShowTips(message);
         Outside.Ads ??= new PlaceholderAds();
+        Outside.Store ??= new PretendStore();
     }
 
     static void Add<T>() where T : Component, new() => new Entity(typeof(T).Name).Add<T>();

@@ -14,6 +14,7 @@ sealed partial class AchieveMng : BaseModule
 
     // The lists as the window last built them.
     readonly Dictionary<AchieveKind, List<AchieveItem>> _showLists = new() { [AchieveKind.Mission] = [], [AchieveKind.Achievement] = [] };
+    AchieveView? _view;
 
     public AchieveMng()
     {
@@ -45,7 +46,7 @@ sealed partial class AchieveMng : BaseModule
 
     public bool HasRewardWaiting(AchieveKind kind) => _showLists[kind].Exists(static goal => goal.IsClaimable);
 
-    public void updateView() { }
+    public void updateView() => _view?.update();
 
     protected override void RegistEvents()
     {
@@ -56,6 +57,7 @@ sealed partial class AchieveMng : BaseModule
     protected override void Dispatch(EventObject e)
     {
         if (e.EventType == UIEvent.IS_ANOTHER_DAY) BeginDay();
+        else UIBaseView.OpenView(_view ??= AchieveView.Load(), isClose: true);
     }
 
     /// <summary>The rewarded steps of a chain and the one that the player is at.</summary>

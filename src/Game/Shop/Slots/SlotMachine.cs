@@ -1,0 +1,95 @@
+using Brackenvole.Menu.Notices;
+using static Brackenvole.Shop.Slots.SlotMachineModel;
+
+namespace Brackenvole.Shop.Slots;
+
+/// <summary>Runs the slot machine: a pull of the handle spends lucky coupons, spins three reels and offers what they win.</summary>
+sealed partial class SlotMachine : Component
+{
+    const float PrizeDelay = 0.3f;
+
+    // Seconds from the pull to each reel's stop, before a little chance is added.
+    static readonly float[] SpinIntervalTimes = [1.2f, 1.9f, 2.6f];
+
+    SlotRules? _rules;
+    SlotReel[] _reels = [];
+    int _stopSpinCount;
+
+    public static SlotMachine? instance { get; private set; }
+
+    /// <summary>False from a pull until its prize is on offer, so that one prize never replaces another.</summary>
+    public bool spinAble { get; private set; }
+
+    public void OnClickSpin()
+    {
+        if (_rules is null || !spinAble) return;
+        SlotMachineModel.instance.FollowCalendar();
+        if (iSpinCountToday >= _rules.iMaxSpinCount)
+        {
+            Tell("We will recruit fortune {0} times a day at most, and come back tomorrow.", _rules.iMaxSpinCount);
+        }
+        else if (Coupons < CostNumPerTimes)
+        {
+            Tell("The number of lucky vouchers is insufficient, and {0} lucky vouchers are required for each draw. ", CostNumPerTimes);
+        }
+        else
+        {
+            Spin();
+        }
+    }
+
+    protected override void OnCreate() => instance = this;
+
+    protected override void OnEnable() => SlotMachineModel.instance.ReadLocalData();
+
+    protected override void OnStart()
+    {
+        _rules = SlotRules.Load();
+        SlotMachineModel.instance.listPay = _rules?.PayLines ?? [];
+        BuildCabinet(_rules?.Strip ?? SlotRules.DefaultStrip);
+        spinAble = true;
+    }
+
+    protected override void OnUpdate()
+    {
+        foreach (var reel in _reels)
+        {
+            if (!reel.Advance()) continue;
+            NBSoundManager.PlaySound(SoundName.CoinPickup);
+            if (++_stopSpinCount == _reels.Length) SpinResult(_rules!);
+        }
+        UpdateBetWidgets();
+    }
+
+    protected override void OnDisable() => NBSoundManager.StopSounds();
+
+    static void Tell(string format, int number) => Alert.ShowTips(TextManager.Format(format, number));
+
+    void Spin()
+    {
+        (spinAble, _stopSpinCount) = (false, 0);
+        foreach (var (reel, seconds) in _reels.Zip(SpinIntervalTimes)) reel.Spin(seconds + Dice.Range(50, 200) / 500f);
+        PlayerData.UpdateResourceNum(NBResourceType.Zhaocai, -CostNumPerTimes);
+        Tell("Spend {0} lucky coupons.", CostNumPerTimes);
+        SlotMachineModel.instance.CountSpin();
+        NBSoundManager.PlayLoopSound(SoundName.Spin);
+    }
+
+    void SpinResult(SlotRules rules)
+    {
+        NBSoundManager.StopLoopSounds();
+        var (prize, rate) = rules.WinGold(_reels.Select(reel => reel.Symbol));
+        if (prize.Count > 0) CoroutineManager.Instance.WaitForSeconds(PrizeDelay, () => ShowRewardGoods(prize));
+        else spinAble = true;
+        if (rate >= rules.iNoticeRate)
+        {
+            PlusNoticeQueue.instance.InsertCommonNotice(TextManager.Get(rules.strBigBangNotice).Replace("playername", PlayerData.UserName));
+        }
+    }
+
+    void ShowRewardGoods(List<NBGoods> prize)
+    {
+        spinAble = true;
+        Alert.ShowRewardPanel(prize, null, "Earn rewards", claimable: true, "Received successfully");
+    }
+}
