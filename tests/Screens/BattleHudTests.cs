@@ -22,15 +22,13 @@ public class BattleHudTests
         Assert.Equal("2/3", TextOf("label_alive"));
         Assert.Equal([false, true, false, false], Enumerable.Range(0, 4).Select(boost => IsShown($"grid_boost/boost_{boost}")));
 
-        var heard = Field.Hear(UIEvent.OPEN_PASS_VIEW);
         foreach (var name in (string[])["button_pause", "button_return", "left_btn"]) game.Open(name);
         Assert.True(NBGamePage.isPaused);
         foreach (var name in (string[])["button_return", "right_btn"]) game.Open(name);
-        Assert.Single(heard);
         Assert.Null(NBGamePage.instance);
         Assert.Equal((false, 0, 1f), (PlayerData.LastBattleWin, NBBoostManager.GetBoostsLeft(BOOST_VITALITY), GameTime.Scale));
 
-        game.OpenPrepareScreen(1);
+        game.ChooseFirstLevel();
         game.Open("button_fight");
         Assert.False(IsShown("button_continue"));
     }

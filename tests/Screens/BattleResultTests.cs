@@ -44,6 +44,17 @@ public class BattleResultTests
     }
 
     [Fact]
+    public void The_victory_screens_video_pays_a_gem_and_the_screen_stays()
+    {
+        using var game = Prepare();
+        game.Open("button_fight");
+        game.Win();
+        var gems = PlayerData.Gem;
+        game.Tap("container_button/button_03");
+        game.WaitUntil(() => PlayerData.Gem == gems + 1 && game.CanTap(Onward));
+    }
+
+    [Fact]
     public void A_retry_keeps_party_and_boosts_at_a_doubling_price_until_the_run_is_given_up()
     {
         using var game = Prepare(new Field { Save = Profile with { Gems = 5 } });
@@ -80,7 +91,7 @@ public class BattleResultTests
     public void The_defeat_screen_ends_the_run_on_the_way_to_the_heroes_or_the_shop(string button, string opens)
     {
         using var game = TestGame.Start(Profile);
-        game.OpenPrepareScreen(1);
+        game.ChooseFirstLevel();
         game.Buy(BOOST_ADDHERO);
         game.Open("button_fight");
         game.Lose();

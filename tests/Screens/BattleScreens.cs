@@ -11,13 +11,20 @@ static class BattleScreens
     /// <summary>Three heroes, twenty gems and no revival potion.</summary>
     public static Save Profile => new Save { Heroes = [1, 2, 3], Gems = 20 }.WithProp(NBResourceType.ResurgenceStamps, 0);
 
-    /// <summary>The prepare screen of the field's level.</summary>
+    /// <summary>The prepare screen of the first level.</summary>
     public static TestGame Prepare(Field? field = null)
     {
         field ??= new Field { Save = Profile };
         var game = field.Launch();
-        game.OpenPrepareScreen(field.Level);
+        game.ChooseFirstLevel();
         return game;
+    }
+
+    /// <summary>Waits for the chapter map to unroll, and taps its first level.</summary>
+    public static void ChooseFirstLevel(this TestGame game)
+    {
+        game.Wait(1.5);
+        game.Open("Point1");
     }
 
     public static void Buy(this TestGame game, params string[] boosts) => Array.ForEach(boosts, boost => game.Tap($"{boost}/button_buy"));

@@ -45,7 +45,7 @@ public class PrepareBattleTests
         using var game = new Field { Save = Profile with { Heroes = [2, 3] } }.Launch();
         NBGameMain.expeditionCharacterList.Add(1);
         PlayerData.LastBattleWin = false;
-        game.OpenPrepareScreen(1);
+        game.ChooseFirstLevel();
         game.Open("button_fight");
         Assert.True(game.Shows("you must choose a captain"));
         Assert.Null(NBGamePage.instance);
@@ -71,7 +71,7 @@ public class PrepareBattleTests
         (int Heroes, int Boosts) AfterRestart()
         {
             game.Restart();
-            game.OpenPrepareScreen(1);
+            game.ChooseFirstLevel();
             return (NBGameMain.partyList.Count, NBBoostManager.GetBoostsLeft(BOOST_ATTACK));
         }
     }
