@@ -1,11 +1,13 @@
 namespace Brackenvole.Arena;
 
-/// <summary>The numbers of the arena's built-in texts. The server answers a guild change with one of them.</summary>
+/// <summary>The arena's built-in texts by number, with one of which the server answers a guild change, and the showing of names.</summary>
 static class ArenaText
 {
     public const int ServerError = 606;
     public const int NameInvalid = 611, Success = 613, GuildCreated = 620, GuildJoined = 630, NoSuchGuild = 632;
     public const int JoinFirst = 640, CancelOrJoin = 641, OwnGuild = 642, ListPending = 645, CancelOrContinue = 647, ScoreWillReset = 648;
+
+    const int LongestName = 40;
 
     /// <summary>A number without a text reads as a server error.</summary>
     public static string Of(int number) => (number is >= 0 and < Language.Capacity ? Language.text(number) : null) ?? Of(ServerError);
@@ -17,6 +19,16 @@ static class ArenaText
         Alert.Show(Of(question), onOK, labels[1], null, labels[0], "", Alert.FontSize);
     }
 
-    /// <summary>Puts a name from the server into a text with markup; the name cannot bring tags or line breaks of its own.</summary>
+    /// <summary>Shows a name on a one-line label, cut short if it is too wide even in the smallest letters.</summary>
+    public static void ShowName(this Label label, string name, string suffix = "")
+    {
+        label.Text = name + suffix;
+        for (var length = Math.Min(name.Length - 1, LongestName); length > 0 && label.TextSize.X > label.Width; length--)
+        {
+            label.Text = $"{name[..length]}...{suffix}";
+        }
+    }
+
+    /// <summary>Puts a name from the server into a text with markup; the name cannot bring tags of its own.</summary>
     public static string WithName(string format, string name) => TextManager.Format(format, name.Replace('[', '(').Replace(']', ')').Replace('\\', '/'));
 }

@@ -30,13 +30,13 @@ sealed class NBArenaPanelView : UIBaseView
 
     public override void OnOpen()
     {
-        Util.SendEvent(this, UIEvent.UPDATE_MAINPANEL_MENU, value: MenuType.Battle);
+        NBMainPanelController.RequestBars(this, MenuType.Battle);
         eventClient.SyncToServer();
     }
 
     public override void OnClose()
     {
-        Util.SendEvent(this, UIEvent.UPDATE_MAINPANEL_MENU, value: MenuType.Main);
+        NBMainPanelController.RequestBars(this, MenuType.Main);
         NBArenaModel.hasServerData = false;
         NBArenaModel.isRequestGuilds = true;
         NBArenaServer.instance.WriteArenaEvent();

@@ -20,9 +20,9 @@ sealed class ArenaGuildInfoPanel : ArenaPopup
         var isFull = info.Text("full") == "1";
         _strGuildName = info.Text("guild_name");
         Widgets.SetText(NameLabel, _strGuildName);
-        Widgets.SetText(LeaderLabel, info.Text("guild_leader"));
+        Widgets.Get<Label>(LeaderLabel)!.ShowName(info.Text("guild_leader"));
         Widgets.SetText(MembersLabel, info.Text("guild_usercount") + (isFull ? TextManager.Get("(Full)") : ""));
-        Widgets.SetText(BestLabel, $"{info.Text("guild_bestuser")}({info.Text("guild_bestuser_kills")})");
+        Widgets.Get<Label>(BestLabel)!.ShowName(info.Text("guild_bestuser"), $"({info.Text("guild_bestuser_kills")})");
         Widgets.SetText(KillsLabel, info.Text("guild_kills"));
 
         var canJoin = !isFull && _strGuildName != NBArenaModel.strGuildName;

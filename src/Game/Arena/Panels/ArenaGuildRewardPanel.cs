@@ -31,7 +31,8 @@ sealed class ArenaGuildRewardPanel : ArenaPopup
         var hasReward = NBArenaModel.instance.GetMyGuildRankReward() > 0;
         buttonGet.Entity.SetActive(hasReward && !NBArenaModel.hasGetReward);
         spriteGet.SetActive(hasReward && NBArenaModel.hasGetReward);
-        labelGuildName.Text = NBArenaModel.strGuildName;
+        UITools.GetGameObject("nothing", tweenGO).SetActive(!hasReward);
+        labelGuildName.ShowName(NBArenaModel.strGuildName);
         Open();
     }
 

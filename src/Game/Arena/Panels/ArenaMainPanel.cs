@@ -96,8 +96,8 @@ sealed class ArenaMainPanel : ArenaPanel
 
     void ShowLeader(int hero)
     {
-        var rank = PlayerData.GetHeroStarLevel(hero) is var stars and not 0 ? $"-{stars}" : "";
-        NBAtlas.instance.SetAltasSpriteAni(_leader, NBAtlas.instance.GetCharAtlasIndex(hero), $"hero{hero}{rank}_d");
+        var look = HeroSprites.Look(hero, PlayerData.GetHeroStarLevel(hero));
+        NBAtlas.instance.SetAltasSpriteAni(_leader, NBAtlas.instance.GetCharAtlasIndex(hero), look + "_d");
         _leader.Image.Color = IsLeaderAway ? Color.Grey : Color.White;
         Child("char/" + ArenaMonsterItem.AwayMark).SetActive(IsLeaderAway);
     }

@@ -37,9 +37,8 @@ abstract class ArenaRow
 
     protected void Fill(NBEventLBScore row, int headSprite)
     {
-        var head = HeadConfigData.cid2headicon.GetValueOrDefault(row.leader) ?? HeadConfigData.cid2headicon[FirstHead];
-        Widgets.SetSprite(headSprite, "icon_head_" + head, pixelPerfect: false);
-        Widgets.SetText(NameLabel, row.groupName + row.playerName);
+        Widgets.SetSprite(headSprite, HeroSprites.Head(row.leader) ?? HeroSprites.Head(FirstHead)!, pixelPerfect: false);
+        Widgets.Get<Label>(NameLabel)!.ShowName(row.groupName + row.playerName);
         Widgets.SetText(KillsLabel, row.score);
     }
 }

@@ -12,6 +12,7 @@ sealed class GuildRewardItem(Entity go, int index)
         go.SetActive(index > 0 || NBArenaModel.hasGuild());
         if (index == 0)
         {
+            go.Get<Image>()!.Sprite = "card_gold";
             Fill($"{NBEventClient.instance?.guildRank}", NBArenaModel.instance.GetMyGuildRankReward());
             return;
         }
