@@ -39,7 +39,7 @@ sealed class ServerReply
         {
             using var json = JsonDocument.Parse(text);
             var reply = new ServerReply(json.RootElement);
-            return action == PROTOCOL.ARENA_REGISTER && reply.Number(Response) is null ? null : reply;
+            return reply.Answers(action) ? reply : null;
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException or ArgumentException)
         {
@@ -59,4 +59,12 @@ sealed class ServerReply
     public IReadOnlyList<ServerReply> Rows(string key) => _lists.GetValueOrDefault(key, []);
 
     public ServerReply? Object(string key) => _objects.GetValueOrDefault(key);
+
+    bool Answers(string action) => action switch
+    {
+        PROTOCOL.ARENA_REGISTER => Number(Response) is not null,
+        PROTOCOL.ARENA_SYNC or PROTOCOL.ARENA_LEADERBOARD or PROTOCOL.ARENA_SEARCHGUILD or PROTOCOL.ARENA_GINFO or PROTOCOL.ARENA_KICKOUT
+            or PROTOCOL.ARENA_GUILD_RANK_REWARD => Has(Response),
+        _ => true,
+    };
 }

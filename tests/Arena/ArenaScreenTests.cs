@@ -1,0 +1,166 @@
+using Brackenvole.Playtest.Bot;
+using static Brackenvole.Playtest.Fixtures.ArenaTaps;
+
+namespace Brackenvole.Tests.Arena;
+
+/// <summary>The arena through taps, against the server inside the game.</summary>
+public sealed class ArenaScreenTests
+{
+    static readonly Save Veteran = Save.AtLevel(12).WithProp(NBResourceType.ResurgenceStamps, 0) with { Gems = 30 };
+
+    [Fact, Trait("Speed", "Slow")]
+    public void A_player_founds_a_guild_fights_is_ranked_and_claims_the_reward_once_after_nine()
+    {
+        using var game = InArena(Veteran);
+        game.CreateGuild("Guild 1");
+        Assert.Equal(("guild1", 20), (NBArenaModel.strGuildName, PlayerData.Gem));
+
+        var leader = NBEventClient.instance!.currentEvent!.heroID;
+        game.TapThrough(Fight, "button_fight");
+        Assert.Equal(leader, NBGameMain.partyList[0]);
+        new BattleBot(game) { MostRevivals = 0 }.Play();
+        var kills = NBArenaModel.iBestScore;
+        Assert.True(kills > 0);
+        game.Wait(3);
+        game.TapThrough("container_button/button_02", "button_return");
+        Assert.Contains("0/1", game.Labels);
+
+        game.TapThrough(Ranks);
+        Assert.Equal(["guild1", $"{kills}"], Row(0));
+        game.TapThrough(MemberTab);
+        Assert.Equal($"{kills}", Row(0)[1]);
+        game.TapThrough(Rewards, Claim);
+        Assert.True(game.Shows("Did not participate"));
+
+        game.Clock.Now = game.Clock.Now.Date.AddHours(21);
+        game.TapThrough(Dismiss, CloseRewards, RanksBack);
+        Assert.Empty(MenuInspector.Named("main/container_button/button_02/hongdian"));
+        game.Wait(11);
+        Assert.Single(MenuInspector.Named("main/container_button/button_02/hongdian"));
+        var gems = PlayerData.Gem;
+        game.TapThrough(Ranks, Rewards, Claim, "View/button_00");
+        game.WaitUntil(() => PlayerData.Gem == gems + 10);
+
+        game.Restart();
+        game.TapThrough(Enter, Ranks, Rewards);
+        Assert.True(game.CanTap(CloseRewards));
+        Assert.False(game.CanTap(Claim));
+    }
+
+    [Fact]
+    public void With_no_set_up_a_notice_scrolls_and_its_code_is_redeemed_once()
+    {
+        using var game = TestGame.Start(Veteran);
+        game.TapThrough("anniu1");
+        game.WaitUntil(() => game.Shows("VOLE26"));
+        var notice = MenuInspector.Labels().Single(label => label.ShownText.Contains("VOLE26")).Entity;
+        var start = notice.Position.X;
+        game.Wait(1);
+        Assert.True(notice.Position.X < start);
+
+        game.TapThrough("mainmenu/bottom/container_button/button_01");
+        Redeem();
+        game.TapThrough("View/button_00");
+        game.WaitUntil(() => PlayerData.Gem == 50);
+        game.Restart();
+        game.TapThrough("anniu1", "mainmenu/bottom/container_button/button_01");
+        Redeem();
+        Assert.True(game.Shows(TextManager.Get("Redemption code received")));
+
+        void Redeem()
+        {
+            game.Tap("input_00");
+            game.Type("VOLE26");
+            game.TapThrough("Main/container_button/button_00");
+        }
+    }
+
+    [Fact]
+    public void A_refused_guild_costs_nothing_and_leaves_the_player_in_theirs()
+    {
+        using var game = InArena(Veteran);
+        new OtherPlayer("Cat").Founds("abcdefghijklmn");
+        game.CreateGuild("voles");
+        game.CreateGuild("abcdefghijklmnop");
+        game.TapThrough(OK);
+        Assert.True(game.Shows("The guild name already exists"));
+        game.Restart();
+        Assert.Equal(("voles", 20), (NBArenaModel.strGuildName, PlayerData.Gem));
+    }
+
+    [Fact]
+    public void Nine_gems_found_no_guild()
+    {
+        using var game = InArena(Veteran with { Gems = 9 });
+        game.CreateGuild("voles");
+        Assert.NotNull(Alert.Dialog);
+        Assert.False(NBArenaModel.hasGuild());
+    }
+
+    [Fact]
+    public void A_search_finds_guilds_and_a_full_one_cannot_be_joined()
+    {
+        using var game = InArena(Veteran);
+        new OtherPlayer("Cat").Founds("cats").Scores(7);
+        new OtherPlayer("Dog", head: 77).Founds("dogs");
+        for (var i = 1; i < 20; i++) new OtherPlayer($"Pup {i}").Joins("dogs");
+        game.TapThrough(Guilds, SearchField);
+        Assert.Equal(["1", "cats", "7", "Details"], Row(0));
+        Assert.Equal("icon_head_zhaoyun", MenuInspector.Named("item_01/container_sprite/sprite_01").Single().Get<Image>()!.Sprite);
+
+        game.Type("dogs");
+        game.TapThrough(Search, RowButton(0));
+        Assert.True(game.Shows("20(Full)"));
+        Assert.False(game.CanTap(Join));
+
+        game.TapThrough(CloseInfo, SearchField);
+        game.Type("&guildname=cats");
+        game.TapThrough(Search);
+        Assert.True(game.Shows("The guild does not exist"));
+    }
+
+    [Fact]
+    public void A_rank_list_is_kept_for_half_an_hour_but_only_a_minute_after_a_change_of_guild()
+    {
+        using var game = InArena(Veteran);
+        var cat = new OtherPlayer("Cat").Founds("cats");
+        game.JoinGuild(row: 0);
+        game.TapThrough(Ranks);
+        foreach (var (kills, minutes, shown) in ((int, double, int)[])[(1, 0.5, 0), (2, 0.6, 2), (3, 29, 2), (4, 1, 4)])
+        {
+            cat.Scores(kills);
+            game.Clock.Advance(TimeSpan.FromMinutes(minutes));
+            game.TapThrough(RanksBack, Ranks);
+            Assert.Equal(["cats", $"{shown}"], Row(0));
+        }
+    }
+
+    [Fact]
+    public void A_removal_during_a_battle_is_told_on_the_next_prepare_screen()
+    {
+        using var game = InArena(Veteran);
+        var cat = new OtherPlayer("Cat").Founds("cats");
+        game.JoinGuild(row: 0);
+        game.TapThrough(Fight, "button_fight");
+        cat.Removes(PlayerData.UserName, "cats");
+        NBGamePage.Running.mainCharacter.ExcuteDeath();
+        game.Wait(4);
+        Assert.Equal("cats", NBArenaModel.strGuildName);
+
+        game.TapThrough("container_button/button_02");
+        Assert.True(game.Shows("You were removed"));
+        game.TapThrough(Dismiss);
+        Assert.True(game.Shows("None yet"));
+    }
+
+    /// <summary>The texts of a list's row.</summary>
+    internal static List<string> Row(int index) =>
+        [.. MenuInspector.Labels().Where(label => label.Entity.Path.Contains($"grid/item_{index:00}/")).Select(label => label.ShownText)];
+
+    static TestGame InArena(Save save)
+    {
+        var game = TestGame.Start(save);
+        game.TapThrough(Enter);
+        return game;
+    }
+}

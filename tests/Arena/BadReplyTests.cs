@@ -1,0 +1,84 @@
+using Brackenvole.Engine.Services;
+using static Brackenvole.Playtest.Fixtures.ArenaTaps;
+
+namespace Brackenvole.Tests.Arena;
+
+/// <summary>The arena against a server that answers wrongly, or not at all.</summary>
+public sealed class BadReplyTests
+{
+    const string Synced = """{"response":"OK"}""";
+
+    static string Failure => TextManager.Get(TimeToClose.NET_ERROR_TIPS);
+
+    [Theory]
+    [InlineData("<html>"), InlineData("[620]"), InlineData("{}"), InlineData("""{"response":"OK"}""")]
+    [InlineData("""{"response":620,"guild_name":"voles","guild_rank":"first"}"""), InlineData("""{"response":620,"urank":[1]}""")]
+    public void A_reply_of_the_wrong_form_is_a_failed_request_that_costs_nothing(string reply)
+    {
+        using var game = InArena((PROTOCOL.ARENA_REGISTER, reply));
+        game.CreateGuild("voles");
+        Assert.True(game.Shows(Failure));
+        Assert.Equal(("", PlayerData.DefaultGem), (NBArenaModel.strGuildName, PlayerData.Gem));
+    }
+
+    [Theory]
+    [InlineData(612, 612), InlineData(700, 606), InlineData(5000, 606), InlineData(-1, 606)]
+    public void A_code_without_a_text_reads_as_a_server_error(int code, int text)
+    {
+        using var game = InArena((PROTOCOL.ARENA_REGISTER, $$"""{"response":"{{code}}"}"""));
+        game.CreateGuild("voles");
+        Assert.True(game.Shows(TextManager.Get(Language.text(text)!)));
+    }
+
+    [Fact]
+    public void A_failed_sync_still_shows_the_event_and_a_failed_reward_request_opens_nothing()
+    {
+        using var game = new ScriptedServer((PROTOCOL.ARENA_SYNC, "{}"), (PROTOCOL.ARENA_GUILD_RANK_REWARD, "")).Start();
+        NBArenaModel.strGuildName = "voles";
+        game.TapThrough(Enter);
+        game.Wait(5);
+        game.TapThrough(Ranks, Rewards);
+        Assert.True(game.Shows(Failure));
+        Assert.True(game.CanTap(Rewards));
+    }
+
+    [Fact]
+    public void A_list_is_sorted_without_its_unranked_rows_and_names_bring_no_markup()
+    {
+        using var game = InArena((PROTOCOL.ARENA_LEADERBOARD, $$"""
+            {"response":"OK","grank":[{"name":"{{new string('w', 5000)}}","rank":"9000000000","kills":1},{"name":"out","rank":0},{"name":"[FF0000]a","rank":"1","kills":"5"}]}
+            """));
+        game.TapThrough(Ranks);
+        Assert.Equal(["[FF0000]a", "5"], ArenaScreenTests.Row(0));
+        Assert.EndsWith("w...", ArenaScreenTests.Row(1)[0]);
+        Assert.Empty(ArenaScreenTests.Row(2));
+        Assert.Empty(MenuInspector.Problems());
+    }
+
+    [Fact]
+    public void The_game_runs_on_while_a_request_is_under_way()
+    {
+        var server = new SilentServer();
+        using var game = TestGame.Start(new GameOptions { Save = new Save(), WaitsForServer = false, Services = () => Outside.Server = server });
+        game.TapThrough(Enter);
+        Assert.False(game.CanTap(Enter));
+        server.Reply.SetCanceled();
+        game.Wait(0.3);
+        Assert.True(game.Shows(Failure));
+        Assert.True(game.CanTap(Enter));
+    }
+
+    static TestGame InArena((string Action, string Reply) reply)
+    {
+        var game = new ScriptedServer((PROTOCOL.ARENA_SYNC, Synced), reply).Start();
+        game.TapThrough(Enter);
+        return game;
+    }
+
+    sealed class SilentServer : IServerTransport
+    {
+        public TaskCompletionSource<string> Reply { get; } = new();
+
+        public Task<string> Send(string address, string parameters) => Reply.Task;
+    }
+}
