@@ -1,6 +1,7 @@
 using System.Runtime.InteropServices;
 using Brackenvole.Desktop.Services;
 using Brackenvole.Engine.Hosting;
+using Brackenvole.Engine.Services;
 using SDL;
 
 namespace Brackenvole.Desktop;
@@ -48,6 +49,7 @@ static class DesktopHost
         var starting = Task.Run(() => Runtime.Start(setup, buildScene), CancellationToken.None);
         using var window = new GameWindow(setup.Resources);
         using var game = starting.GetAwaiter().GetResult();
+        Outside.Photographer = window.Painter;
         using var speaker = new Speaker();
         new GameLoop(game, window, speaker).Run(stop);
         return game.Quit();

@@ -1,11 +1,12 @@
 using Brackenvole.Engine.Drawing;
 using Brackenvole.Engine.Geometry;
+using Brackenvole.Engine.Services;
 using SDL;
 
 namespace Brackenvole.Desktop.Drawing;
 
 /// <summary>Sends a draw list to an SDL renderer, which it owns.</summary>
-sealed unsafe class Painter : IDisposable
+sealed unsafe class Painter : IPhotographer, IDisposable
 {
     static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
 
@@ -46,6 +47,22 @@ sealed unsafe class Painter : IDisposable
                 SDL_RenderGeometry(Renderer, texture, (SDL_Vertex*)vertices + batch.FirstQuad * 4, batch.QuadCount * 4, indices, batch.QuadCount * 6);
             }
         }
+    }
+
+    public void SavePng(DrawList list, int width, int height, Box part, string path)
+    {
+        var film = SDL_CreateTexture(Renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, width, height);
+        SDL_SetRenderTarget(Renderer, film);
+        Paint(list, Viewport.Fitting(width, height));
+        var area = new SDL_Rect { x = (int)part.X, y = height - (int)part.MaxY, w = (int)part.Width, h = (int)part.Height };
+        var read = SDL_RenderReadPixels(Renderer, &area);
+        var opaque = read is null ? null : SDL_ConvertSurface(read, SDL_PixelFormat.SDL_PIXELFORMAT_RGB24);
+        var error = opaque is not null && SDL_SavePNG(opaque, path) ? null : SDL_GetError() ?? "";
+        SDL_DestroySurface(opaque);
+        SDL_DestroySurface(read);
+        SDL_SetRenderTarget(Renderer, null);
+        SDL_DestroyTexture(film);
+        if (error is not null) throw new IOException($"{path} could not be written: {error}");
     }
 
     /// <summary>Frees the textures; they are loaded again as they are drawn.</summary>

@@ -11,7 +11,7 @@ public sealed class ClipboardShare : IShareService
 {
     public void Share(string subject, string text)
     {
-        Outside.Clipboard.Text = $"{subject}\n{text}";
+        Outside.Clipboard.Text = text.StartsWith(subject, StringComparison.Ordinal) ? text : $"{subject}\n{text}";
         Outside.TellPlayer("The message was copied to the clipboard.");
     }
 }

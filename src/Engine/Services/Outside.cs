@@ -9,6 +9,8 @@ public static class Outside
     public static IAdvertiser? Ads { get; set; }
     public static IServerTransport? Server { get; set; }
     public static IAddressOpener? Browser { get; set; }
+    public static IPhotographer? Photographer { get; set; }
+    public static IWebReader Web { get; set; } = new HttpReader();
     public static IClipboard Clipboard { get; set; } = new PrivateClipboard();
     public static IShareService Sharing { get; set; } = new ClipboardShare();
 

@@ -42,6 +42,7 @@ public sealed class MenuRoot : Component
             if (placed.Widget is not { Enabled: true } widget || placed.Tint.A <= 0) continue;
             list.Clip = placed.Clip.Through(toScreen);
             widget.Draw(list, placed.Matrix * toScreen, placed.Tint);
+            widget.WasDrawn = true;
         }
         list.Clip = Screen.Bounds;
     }

@@ -1,6 +1,7 @@
 using Brackenvole.Engine.Drawing;
 using Brackenvole.Engine.Geometry;
 using Brackenvole.Engine.Scene;
+using Brackenvole.Engine.Widgets.Particles;
 
 namespace Brackenvole.Engine.Widgets;
 
@@ -30,7 +31,8 @@ sealed class Placements
         if (area is Button button) (matrix, tint) = (Matrix3x2.CreateScale(button.Swell) * matrix, tint * button.Shade);
         if (widget is not null) (depth, tint) = (depth + widget.Depth, tint.Faded(widget.Alpha));
         if (widget is Panel { Clips: true } panel) clip = clip.Intersection(panel.Window.Through(matrix));
-        if (widget is not null || area is not null) Add(new Placement(widget, area, matrix, tint, clip), depth);
+        var queue = (widget as ParticleEmitter)?.Material?.RenderQueue ?? depth;
+        if (widget is not null || area is not null) Add(new Placement(widget, area, matrix, tint, clip), queue);
 
         var children = entity.Children;
         for (var i = 0; i < children.Count; i++)

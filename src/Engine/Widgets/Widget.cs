@@ -53,8 +53,15 @@ public class Widget : Component, IFadeable
     /// <summary>What a player would see wrong with it, such as a missing picture; null when all is well.</summary>
     public virtual string? Problem => null;
 
+    /// <summary>Its depth with all that it inherits; null until it has been drawn.</summary>
+    public int? RenderQueue => WasDrawn ? DepthOf(Entity) : null;
+
+    internal bool WasDrawn { get; set; }
+
     protected virtual Vector2 NaturalSize => Vector2.Zero;
 
     /// <param name="tint">What it inherits, its own <see cref="Alpha"/> included.</param>
     protected internal virtual void Draw(DrawList list, in Matrix3x2 toScreen, Color tint) { }
+
+    static int DepthOf(Entity? entity) => entity is null ? 0 : (entity.Get<Widget>()?.Depth ?? 0) + DepthOf(entity.Parent);
 }

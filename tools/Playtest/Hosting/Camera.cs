@@ -1,5 +1,6 @@
 using Brackenvole.Desktop.Drawing;
 using Brackenvole.Engine.Drawing;
+using Brackenvole.Engine.Geometry;
 using SDL;
 using static SDL.SDL3;
 
@@ -23,16 +24,10 @@ sealed unsafe class Camera : IDisposable
     public void Shoot(DrawList list, string path, int width, int height)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        var renderer = _painter.Renderer;
-        var film = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, width, height);
-        SDL_SetRenderTarget(renderer, film);
-        _painter.Paint(list, Viewport.Fitting(width, height));
-        var picture = SDL_RenderReadPixels(renderer, null);
-        var error = picture is not null && SDL_SavePNG(picture, path) ? null : SDL_GetError();
-        SDL_DestroySurface(picture);
-        SDL_DestroyTexture(film);
-        if (error is not null) throw new PlayFailure($"{path} could not be written: {error}");
+        SavePng(list, width, height, new Box(0, 0, width, height), path);
     }
+
+    public void SavePng(DrawList list, int width, int height, Box part, string path) => _painter.SavePng(list, width, height, part, path);
 
     public void Dispose()
     {

@@ -3,6 +3,7 @@ using Brackenvole.App;
 using Brackenvole.Desktop;
 using Brackenvole.Engine.Audio;
 using Brackenvole.Engine.Drawing;
+using Brackenvole.Engine.Geometry;
 using Brackenvole.Engine.Hosting;
 using Brackenvole.Engine.Scene;
 using Brackenvole.Engine.Services;
@@ -52,6 +53,8 @@ sealed partial class TestGame : IDisposable
     public List<string> InfoLines { get; } = [];
 
     public List<Uri> OpenedAddresses { get; } = [];
+
+    Camera Camera => _camera ??= new Camera();
 
     /// <summary>Resets every static, builds the scene and runs its first frame.</summary>
     public static TestGame Start(GameOptions? options = null)
@@ -118,7 +121,7 @@ sealed partial class TestGame : IDisposable
     /// <summary>Writes what a window of this size would show as a PNG file.</summary>
     public void Screenshot(string path, int width = Screen.Width, int height = Screen.Height)
     {
-        (_camera ??= new Camera()).Shoot(Draw(), path, width, height);
+        Camera.Shoot(Draw(), path, width, height);
         FailOnErrors();
     }
 
@@ -181,6 +184,7 @@ sealed partial class TestGame : IDisposable
         (Log.ErrorSink, Log.InfoSink) = (_errors.Add, InfoLines.Add);
         Mixer.Main.Started += clip => Sounds.Add(clip.Name);
         Outside.Browser = new BrowserRecorder(OpenedAddresses);
+        Outside.Photographer = new CameraOnDemand(this);
 
         var setup = GameSetup.For(DataFolder, Options.Server, logging: false);
         Action? prepare = _starts == 0 && Options.Save is { } save ? save.Write : null;
@@ -208,6 +212,11 @@ sealed partial class TestGame : IDisposable
         var lines = string.Join('\n', _errors.Distinct());
         _errors.Clear();
         throw new PlayFailure($"The game logged an error in frame {GameTime.FrameCount}:\n{lines}");
+    }
+
+    sealed class CameraOnDemand(TestGame game) : IPhotographer
+    {
+        public void SavePng(DrawList list, int width, int height, Box part, string path) => game.Camera.SavePng(list, width, height, part, path);
     }
 
     sealed class BrowserRecorder(List<Uri> opened) : IAddressOpener

@@ -4,6 +4,7 @@ using Brackenvole.Engine.Drawing;
 using Brackenvole.Engine.Resources;
 using Brackenvole.Engine.Scene;
 using Brackenvole.Engine.Widgets.Animation;
+using Brackenvole.Engine.Widgets.Particles;
 
 namespace Brackenvole.Engine.Widgets.Layouts;
 
@@ -39,6 +40,7 @@ sealed class LayoutValues(Entity entity, Entity root, Type? owner)
         if (type == typeof(Color)) return Color.TryParse(text.TrimStart('#'), out var color) ? color : null;
         if (type == typeof(Curve)) return text == "pop" ? Curve.Pop : null;
         if (type == typeof(Atlas)) return Assets.Atlas(text);
+        if (type == typeof(Material)) return new Material(text);
         if (type.IsEnum) return Enum.TryParse(type, text, ignoreCase: true, out var choice) && Enum.IsDefined(type, choice) ? choice : null;
         if (type == typeof(Entity)) return Find(text);
         if (type.IsSubclassOf(typeof(Component))) return Find(text).Components.FirstOrDefault(type.IsInstanceOfType);

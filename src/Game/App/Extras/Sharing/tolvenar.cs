@@ -1,0 +1,16 @@
+using Brackenvole.Engine.Services;
+
+namespace Brackenvole.App.Extras.Sharing;
+
+#pragma warning disable CS8981 // Layouts name the component in lower case.
+
+/// <summary>Passes the game on: a layout binds a control to <see cref="shareText"/>.</summary>
+sealed class tolvenar : Component
+{
+    const string Title = "Quornhal";
+
+    public string subject { get; set; } = Title;
+    public string body { get; set; } = $"{Title}\n\nAndroid\n{Settings.Text("androidPage")}\n\niOS Games\n{Settings.Text("iosPage")}";
+
+    public void shareText() => Outside.Sharing.Share(subject, body);
+}
