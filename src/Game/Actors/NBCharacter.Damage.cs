@@ -2,7 +2,9 @@ namespace Brackenvole.Actors;
 
 sealed partial class NBCharacter
 {
-    const float FullArmor = 10, DamagePerShieldLevel = 50, ChainFallDamage = 9999999;
+    public const float FullArmor = 10;
+
+    const float DamagePerShieldLevel = 50, ChainFallDamage = 9999999;
 
     readonly string _hitSoundName;
 

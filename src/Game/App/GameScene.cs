@@ -19,7 +19,7 @@ static class GameScene
         Add<NBTimeTick>();
     }
 
-    static void ConnectEngine()
+    public static void ConnectEngine()
     {
         Logger.enableLog = Logger.enableWarnLog = Logger.enableErrorLog = Settings.Flag(Settings.Logging);
         Layout.Register(typeof(GameScene).Assembly);

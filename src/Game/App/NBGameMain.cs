@@ -14,7 +14,7 @@ sealed partial class NBGameMain : Component
     static readonly ResolutionLevel[] ResolutionLevels =
         [new(480, 1), new(900, 1.5f), new(960, 2), new(1024, 2), new(1136, 2), new(1280, 2), new(1920, 3), new(2048, 4)];
 
-    static readonly string[] StageAtlases =
+    public static readonly string[] StageAtlases =
     [
         "Atlases/Game/Game", "Atlases/Chars/Chars", "Atlases/Chars/Chars_1", "Atlases/Enemys/Enemys", "Atlases/Effect/Effect",
         "Atlases/Underchar/Underchar",

@@ -4,7 +4,7 @@ namespace Brackenvole.Battle;
 sealed partial class NBGamePage
 {
     const int MaxDraws = 200;
-    const int BoxMargin = 16, LeaderGuard = 128;
+    public const int BoxMargin = 16, LeaderGuard = 128;
 
     static Box MapInFile => NBMap.Bounds with { Y = 0 };
 

@@ -3,7 +3,8 @@ namespace Brackenvole.Battle;
 // The tips of the tutorial battle, and its end.
 sealed partial class NBGamePage
 {
-    const int TipCount = 6;
+    public const int TipCount = 6;
+
     const float MinTipSeconds = 1;
 
     /// <summary>The tip box entered last.</summary>

@@ -10,7 +10,7 @@ sealed class StageWidgetBook : IRecipeBook
         new Sheet(Atlases.Game, "widgets", Atlases.BattleDensity, () =>
         [
             new Picture("dialog_bg", 320, 200, Dialog),
-            new Picture("dialog_button", 124, 40, Button),
+            new Picture("dialog_button", 128, 40, Button),
             Picture.Centred("closebutton", 34, 34, Close),
             Picture.Centred("kills_icon", 32, 32, Skull),
             .. Enumerable.Range(0, 10).Select(digit => new Picture($"score_{digit}", 19, 26, b => b.Text($"{digit}", 9.5f, 21.5f, 23, Gold))),
@@ -26,8 +26,8 @@ sealed class StageWidgetBook : IRecipeBook
 
     static void Button(Brush b)
     {
-        b.Solid(Shapes.Box(2, 2, 120, 36, 10), Gold, ink: 1.6f, depth: 2);
-        b.Solid(Shapes.Box(5.5f, 5.5f, 113, 29, 7), Lacquer, ink: 0.8f, depth: 2.5f);
+        b.Solid(Shapes.Box(10, 2, 108, 36, 10), Gold, ink: 1.6f, depth: 2);
+        b.Solid(Shapes.Box(13.5f, 5.5f, 101, 29, 7), Lacquer, ink: 0.8f, depth: 2.5f);
     }
 
     static void Close(Brush b)

@@ -36,5 +36,5 @@ public static class Layout
     }
 
     internal static IEnumerable<Type> TypesNamed(string name) =>
-        (s_types ??= s_assemblies.SelectMany(assembly => assembly.GetTypes()).ToLookup(type => type.Name))[name];
+        (s_types ??= s_assemblies.SelectMany(assembly => assembly.GetTypes()).ToLookup(type => type.Name, StringComparer.OrdinalIgnoreCase))[name];
 }

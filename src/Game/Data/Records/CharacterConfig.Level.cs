@@ -33,7 +33,7 @@ partial class CharacterConfig
         _rangeGrowth = row.Cells(23);
     }
 
-    void SetLevel(int newLevel)
+    public void SetLevel(int newLevel)
     {
         level = newLevel;
         float gained = level - 1;

@@ -5,7 +5,7 @@ namespace Brackenvole.Data.Tables;
 /// <summary>The design tables: one for each record type, in file order, loaded at first use.</summary>
 sealed class NBGameConfig
 {
-    static readonly FrozenDictionary<Type, string[]> Files = new Dictionary<Type, string[]>
+    public static readonly FrozenDictionary<Type, string[]> Files = new Dictionary<Type, string[]>
     {
         [typeof(BuffConfig)] = [ConfigName.PROP_BUFF],
         [typeof(PassConfig)] = [ConfigName.PASS_CONFIG],

@@ -2,7 +2,7 @@ using Brackenvole.Engine.Services;
 
 namespace Brackenvole.App.Extras.Sharing;
 
-#pragma warning disable CS8981 // Layouts name the component in lower case.
+#pragma warning disable CS8981 // Its given name is all in lower case; a layout capitalises it.
 
 /// <summary>Passes the game on: a layout binds a control to <see cref="shareText"/>.</summary>
 sealed class tolvenar : Component

@@ -1,0 +1,32 @@
+using Brackenvole.Actors;
+using Brackenvole.App;
+using Brackenvole.App.Atlases;
+using Brackenvole.App.Sound;
+using Brackenvole.Battle.Pickups;
+using Brackenvole.Engine.Drawing;
+using Brackenvole.Engine.Resources;
+
+namespace Brackenvole.Playtest.Checks;
+
+/// <summary>The atlases, sprites and sounds that the game asks for whatever its tables say.</summary>
+sealed class FixedAssetCheck : Check
+{
+    const string BombAnimation = "enemy91_e";
+
+    protected override void Run()
+    {
+        Subject = "the game";
+        foreach (var path in NBAtlas.Paths.Union(NBGameMain.StageAtlases)) Require(Assets.Atlas(path) is not null, $"there is no atlas \"{path}\"");
+        foreach (var constant in typeof(SoundName).GetFields().Where(field => field.IsLiteral)) NeedSound((string)constant.GetRawConstantValue()!);
+        foreach (var animation in NBResourcesPathHelper.SkillWarningAniArr.Concat([BombAnimation, NBCharacter.FreezeAniName])) NeedAnimation(animation);
+
+        foreach (var type in Enum.GetValues<NBLootType>().Where(type => type != NBLootType.None))
+        {
+            Subject = $"pickup {type}";
+            var kind = LootKind.Of(type);
+            NeedAnimation(kind.Figure);
+            NeedAnimation(kind.CollectEffect ?? "");
+            NeedSound(kind.Sound);
+        }
+    }
+}
