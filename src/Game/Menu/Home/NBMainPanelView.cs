@@ -89,8 +89,12 @@ sealed partial class NBMainPanelView : UIBaseWidget
     }
 
     /// <summary>Starts the first step of the menu guide, which points at the chapter map's button.</summary>
-    public void checkAndPlayNewGuide() => Util.SendEventWithMutiParam(
-        this, UIEvent.OPEN_NEWGUIDE_VIEW, [new("GuideStep", 1), new("GuideList", new List<Entity> { GetGameObject(FunctionButton + MapButton) })]);
+    public void checkAndPlayNewGuide()
+    {
+        // After the intro no screen has asked for the bars yet, so the heroes are still uncounted.
+        UpdateUnlockHeroInfo();
+        NewGuideViewControl.Request(this, MenuGuideStep.ChapterMap, GetGameObject(FunctionButton + MapButton));
+    }
 
     void InitMainMenuWidget()
     {

@@ -5,7 +5,9 @@ enum ChestStatus { Locked = 1, Claimable, Claimed }
 /// <summary>The three star chests of the chapter on show.</summary>
 sealed class TreasureBox
 {
-    const int ChestCount = 3, StarsPerChest = 10, AllStars = ChestCount * StarsPerChest;
+    public const int ChestCount = 3;
+
+    const int StarsPerChest = 10, AllStars = ChestCount * StarsPerChest;
     const string Title = "Level reward";
 
     readonly NBPassView mView;

@@ -12,7 +12,7 @@ sealed class StartGuideViewNew : UIBaseView
         "Brackenvole: a land of three kingdoms, where the sun has all but gone out.",
         "Everything in [ff0000] here is ready [-]!",
         "War [ff0000] broke out [-]!",
-        "Death cast a dark light over the land, and the fallen rose.",
+        "Under a dark light, the dead awoke.",
         "The era when they replace the master has finally come!",
         "So, more people die strangely...",
         "No one can find the truth.",
