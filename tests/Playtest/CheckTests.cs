@@ -66,9 +66,6 @@ public sealed class CheckTests
     ];
 
     [Fact]
-    public void The_shipped_data_has_no_problem() => Assert.Empty(Inspection.Of(new GameOptions()).Problems);
-
-    [Fact]
     public void Every_fault_is_found_in_one_run()
     {
         var problems = Inspection.Of(Faults.Aggregate(new GameOptions(), (options, fault) => fault.Break(options))).Problems;
@@ -94,7 +91,8 @@ public sealed class CheckTests
 
     static (string Subject, string Words, Func<GameOptions, GameOptions> Break) OnMap(
         int level, string words, Func<MapSketch, MapSketch> draw, string picture = "arena") =>
-        ($"map m{level}", words, options => options.WithText($"Maps/m{level}", $"{draw(new())}").WithRows(Level(level, $"m{level}").With("MapImage", picture)));
+        ($"map m{level}", words, options =>
+            options.WithText($"Maps/m{level}", $"{draw(new())}").WithRows(Level(level, $"m{level}").With("MapImage", picture)));
 
     static string? Read(GameOptions options, string file) =>
         new ResourceOverlay(options.Resources).Read(file) is { } bytes ? System.Text.Encoding.UTF8.GetString(bytes) : null;

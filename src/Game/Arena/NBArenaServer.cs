@@ -9,7 +9,7 @@ sealed class NBArenaServer
     public static readonly int[] MONSTER_COUNT = [2, 3];
 
     // Traps and logs, which cannot be fought.
-    static readonly int[] BarredMonsters = [0, 913, 921, 931];
+    public static readonly int[] BarredMonsters = [0, 913, 921, 931];
 
     static NBArenaServer? s_instance;
 

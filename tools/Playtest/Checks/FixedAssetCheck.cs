@@ -18,7 +18,9 @@ sealed class FixedAssetCheck : Check
         Subject = "the game";
         foreach (var path in NBAtlas.Paths.Union(NBGameMain.StageAtlases)) Require(Assets.Atlas(path) is not null, $"there is no atlas \"{path}\"");
         foreach (var constant in typeof(SoundName).GetFields().Where(field => field.IsLiteral)) NeedSound((string)constant.GetRawConstantValue()!);
-        foreach (var animation in NBResourcesPathHelper.SkillWarningAniArr.Concat([BombAnimation, NBCharacter.FreezeAniName])) NeedAnimation(animation);
+        foreach (var warning in NBResourcesPathHelper.SkillWarningAniArr) NeedAnimation(warning);
+        NeedAnimation(BombAnimation);
+        NeedAnimation(NBCharacter.FreezeAniName);
 
         foreach (var type in Enum.GetValues<NBLootType>().Where(type => type != NBLootType.None))
         {

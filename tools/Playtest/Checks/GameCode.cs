@@ -16,7 +16,8 @@ sealed record Literal(string Text, string Owner, IReadOnlyList<MethodBase> Calls
 /// <summary>Reads the texts out of the compiled game, so that no list of them has to be kept by hand.</summary>
 static class GameCode
 {
-    const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
+    const BindingFlags Declared =
+        BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;
     const byte TwoByteCode = 0xFE;
 
     static readonly Dictionary<short, OpCode> Codes =

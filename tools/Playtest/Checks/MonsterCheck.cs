@@ -1,6 +1,7 @@
 using Brackenvole.Actors;
 using Brackenvole.Actors.Behaviour;
 using Brackenvole.App;
+using Brackenvole.Arena;
 using Brackenvole.Data.Records;
 
 namespace Brackenvole.Playtest.Checks;
@@ -8,8 +9,6 @@ namespace Brackenvole.Playtest.Checks;
 /// <summary>Bosses look like their heroes, traps stand outside the count, and whatever the arena may draw can be killed.</summary>
 sealed class MonsterCheck : Check
 {
-    static readonly int[] KeptOutOfArena = [913, 921, 931];
-
     public static bool CanDie(CharacterConfig monster) => !monster.doNotApplyDamaged && Grown(monster).armor < NBCharacter.FullArmor;
 
     public static bool CanBeKilled(CharacterConfig monster) => CanDie(monster) && !monster.doNotBeAttacked && Grown(monster).health > 0;
@@ -21,7 +20,7 @@ sealed class MonsterCheck : Check
         {
             Require(monster.id == CharacterConfig.FirstMonsterKey + monster.cid, "its key is not its type + 10000");
             if (monster.isBoss) CheckBoss(monster);
-            else if (KeptOutOfArena.Contains(monster.cid)) CheckTrap(monster, toughestTier);
+            else if (NBArenaServer.BarredMonsters.Contains(monster.cid)) CheckTrap(monster, toughestTier);
             else Require(CanBeKilled(monster) && !monster.isGunMu, "the arena may draw it, so it must be killable and count as a kill");
         }
     }

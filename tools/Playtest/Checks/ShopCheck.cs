@@ -1,12 +1,13 @@
 using Brackenvole.App.Loading;
 using Brackenvole.Data.Records;
+using Brackenvole.Shop.Store;
 
 namespace Brackenvole.Playtest.Checks;
 
 /// <summary>The goods, the store's rows and the slot machine's prizes.</summary>
 sealed class ShopCheck : Check
 {
-    const int LotCount = 12, GoldUnlockRow = 13, GoldUnlockLot = 11;
+    const int GoldUnlockRow = 13, GoldUnlockLot = 11;
     const string SlotTable = "Config/slotmachine_config";
     const int FirstPayLine = 6;
 
@@ -25,7 +26,7 @@ sealed class ShopCheck : Check
             NeedLegible(offer.name, offer.desc, offer.off);
             NeedMenuSprite(offer.icon);
             NeedGoods(offer.listGoods);
-            Require(offer.iapIndex is >= 0 and < LotCount, $"there is no lot {offer.iapIndex}");
+            Require(MarketLot.AllLots.ElementAtOrDefault(offer.iapIndex) is not null, $"there is no lot {offer.iapIndex}");
         }
 
         Subject = "the shop";
@@ -34,7 +35,10 @@ sealed class ShopCheck : Check
         Require(
             Find<ShopConfig>(GoldUnlockRow) is { goodsType: GoodsType.UNLOCK_GOLD, iapIndex: GoldUnlockLot },
             $"row {GoldUnlockRow} must be the gold unlock, sold as lot {GoldUnlockLot}");
-        for (var lot = 0; lot < LotCount; lot++) Require(ShopConfig.GetShopConfigByIapIndex(lot) is not null, $"lot {lot} has no row");
+        for (var lot = 0; lot < MarketLot.AllLots.Length; lot++)
+        {
+            Require(ShopConfig.GetShopConfigByIapIndex(lot) is not null, $"lot {lot} has no row");
+        }
 
         Subject = SlotTable;
         var payLines = (FLoader.GetConfigArr(SlotTable) ?? []).Skip(FirstPayLine).Where(line => line.Trim() != "").ToList();

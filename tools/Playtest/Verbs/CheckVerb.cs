@@ -4,7 +4,8 @@ using Brackenvole.Playtest.Checks;
 namespace Brackenvole.Playtest.Verbs;
 
 /// <summary>Inspects the game's data and reports all its problems together.</summary>
-sealed class CheckVerb() : Verb("check", "Follows every reference in the tables, maps, rules and layouts, and tests the rules that the data must respect.")
+sealed class CheckVerb()
+    : Verb("check", "Follows every reference in the tables, maps, rules and layouts, and tests the rules that the data must respect.")
 {
     protected override void Run(ParseResult arguments, GameOptions options)
     {

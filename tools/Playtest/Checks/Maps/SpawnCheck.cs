@@ -34,7 +34,8 @@ sealed class SpawnCheck(IEnumerable<MapInUse> maps) : Check
             }
             foreach (var box in used.Map.preSpawnList)
             {
-                Require(used.IsClear(Box.Around(new(box.box.X, -box.box.Y), MapInUse.Body, MapInUse.Body)), $"the enemy at {At(box.box)} is in a wall");
+                var body = Box.Around(new Vector2(box.box.X, -box.box.Y), MapInUse.Body, MapInUse.Body);
+                Require(used.IsClear(body), $"the enemy at {At(box.box)} is in a wall");
                 foreach (var enemy in box.enemyIds.Select(NeedMonster).OfType<CharacterConfig>())
                 {
                     Require(enemy.isGunMu || !MonsterCheck.CanDie(enemy), $"the pre-placed monster {enemy.cid} must be isGunMu or unable to die");

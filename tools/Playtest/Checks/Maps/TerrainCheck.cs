@@ -22,7 +22,8 @@ sealed class TerrainCheck(IEnumerable<MapInUse> maps) : Check
 
             var walk = Box.Spanning(used.Start, used.Start + facing.Heading() * fastest * FreeSeconds * GameTime.StepsPerSecond);
             Require(used.IsClear(walk.Grown(MapInUse.Body / 2f)), "the start leaves less than two seconds of free walk");
-            Require(!used.Map.checkIsBossMap() || used.IsClear(Box.Around(NBMap.Bounds.Centre, BossRoom, BossRoom)), "a boss map keeps its centre clear");
+            var centre = Box.Around(NBMap.Bounds.Centre, BossRoom, BossRoom);
+            Require(!used.Map.checkIsBossMap() || used.IsClear(centre), "a boss map keeps its centre clear");
             Forbid(used.Floor.Leaks, "it is not closed by walls");
             Forbid(used.Floor.Narrows, $"a gap under {FloorGrid.TurningRoom} is too narrow to turn in");
             Forbid(used.Floor.Pockets, "a pickup could not be reached");

@@ -20,6 +20,13 @@ static class NBImageUtils
     /// <summary>A sprite that covers the rectangle, not yet on the stage.</summary>
     public static Sprite getGraphicSprite(Box rect, Color color) => Plain(rect, color, anchor: 0);
 
-    static Sprite Plain(Box rect, Color color, float anchor) =>
-        new(FrameRegistry.White) { Tint = color, Width = rect.Width, Height = rect.Height, X = rect.X, Y = rect.Y, AnchorX = anchor, AnchorY = anchor };
+    static Sprite Plain(Box rect, Color color, float anchor) => new(FrameRegistry.White)
+    {
+        Tint = color,
+        Width = rect.Width,
+        Height = rect.Height,
+        Position = new Vector2(rect.X, rect.Y),
+        AnchorX = anchor,
+        AnchorY = anchor,
+    };
 }

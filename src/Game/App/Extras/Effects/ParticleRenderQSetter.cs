@@ -52,7 +52,10 @@ sealed class ParticleRenderQSetter : Component
 
     void SetRenderQ()
     {
-        for (var i = 0; i < materials.Count; i++) materials[i].RenderQueue = i < m_paticleRenderList.Length ? m_paticleRenderList[i] : m_defaultRenderQ;
+        for (var i = 0; i < materials.Count; i++)
+        {
+            materials[i].RenderQueue = i < m_paticleRenderList.Length ? m_paticleRenderList[i] : m_defaultRenderQ;
+        }
     }
 
     void ChangeRenderQ()
