@@ -23,7 +23,8 @@ public sealed partial class GameServer
 
     static bool IsFull(Guild guild) => guild.Members >= MaxMembers;
 
-    static bool IsValidName(string name) => name.Length is > 0 and <= MaxNameLength && name.All(c => char.IsAsciiLetterLower(c) || char.IsAsciiDigit(c));
+    static bool IsValidName(string name) =>
+        name.Length is > 0 and <= MaxNameLength && name.All(c => char.IsAsciiLetterLower(c) || char.IsAsciiDigit(c));
 
     JsonObject Search(Request request)
     {

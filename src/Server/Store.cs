@@ -55,7 +55,8 @@ sealed class Store(string dataFolder) : IDisposable
 
     /// <summary>News of an earlier removal is dropped, or it would cost the player the new guild.</summary>
     public void Join(string handle, string guild) => _db.Execute($"""
-        UPDATE players SET guild = {guild}, removed_from = NULL, seniority = (SELECT coalesce(max(seniority), 0) + 1 FROM players WHERE guild = {guild})
+        UPDATE players SET guild = {guild}, removed_from = NULL,
+            seniority = (SELECT coalesce(max(seniority), 0) + 1 FROM players WHERE guild = {guild})
         WHERE handle = {handle}
         """);
 
@@ -76,12 +77,14 @@ sealed class Store(string dataFolder) : IDisposable
             """);
     }
 
-    public bool IsBanned(string handle, string guild) => _db.Query($"SELECT 1 FROM bans WHERE guild = {guild} AND handle = {handle}", _ => true).Count > 0;
+    public bool IsBanned(string handle, string guild) =>
+        _db.Query($"SELECT 1 FROM bans WHERE guild = {guild} AND handle = {handle}", _ => true).Count > 0;
 
     /// <summary>The guild that removed the player, the first time that this is asked.</summary>
     public string? TakeRemoval(string handle)
     {
-        var guild = _db.Query($"SELECT removed_from FROM players WHERE handle = {handle} AND removed_from IS NOT NULL", row => row.GetString(0)).SingleOrDefault();
+        var guild = _db.Query($"SELECT removed_from FROM players WHERE handle = {handle} AND removed_from IS NOT NULL", row => row.GetString(0))
+            .SingleOrDefault();
         if (guild is not null) _db.Execute($"UPDATE players SET removed_from = NULL WHERE handle = {handle}");
         return guild;
     }

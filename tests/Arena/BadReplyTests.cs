@@ -46,7 +46,8 @@ public sealed class BadReplyTests
     public void A_list_is_sorted_without_its_unranked_rows_and_names_bring_no_markup()
     {
         using var game = InArena((PROTOCOL.ARENA_LEADERBOARD, $$"""
-            {"response":"OK","grank":[{"name":"{{new string('w', 5000)}}","rank":"9000000000","kills":1},{"name":"out","rank":0},{"name":"[FF0000]a","rank":"1","kills":"5"}]}
+            {"response":"OK","grank":[{"name":"{{new string('w', 5000)}}","rank":"9000000000","kills":1},
+            {"name":"out","rank":0},{"name":"[FF0000]a","rank":"1","kills":"5"}]}
             """));
         game.TapThrough(Ranks);
         Assert.Equal(["[FF0000]a", "5"], ArenaScreenTests.Row(0));

@@ -90,7 +90,8 @@ public sealed class GameServerTests : IDisposable
         Register(Bob, "voles", 0);
         Register(Cat, "cats", 1);
         var (ann, bob) = ((string)Board(Bob)["urank"]![0]!["uuid"]!, (string)Board(Ann)["urank"]![1]!["uuid"]!);
-        foreach (var (user, guild, member) in ((string, string, string)[])[(Bob, "voles", ann), (Cat, "voles", bob), (Cat, "cats", bob), (Ann, "voles", ann), (ann, "voles", bob)])
+        (string, string, string)[] attempts = [(Bob, "voles", ann), (Cat, "voles", bob), (Cat, "cats", bob), (Ann, "voles", ann), (ann, "voles", bob)];
+        foreach (var (user, guild, member) in attempts)
         {
             Assert.NotEqual("OK", (string?)Ask(user, "Arena.kickout", $"guildname={guild}&memberid={member}")["response"]);
         }
@@ -168,7 +169,8 @@ public sealed class GameServerTests : IDisposable
 
     JsonNode Board(string user) => Ask(user, "Arena.leaderboard");
 
-    int Register(string user, string name, int create) => (int)Ask(user, "Arena.register", CServer.Query(("guildname", name), ("create", create)))["response"]!;
+    int Register(string user, string name, int create) =>
+        (int)Ask(user, "Arena.register", CServer.Query(("guildname", name), ("create", create)))["response"]!;
 
     void Score(string user, int kills) => Ask(user, "Arena.newscore", $"eventid=1&newscore={kills}");
 }

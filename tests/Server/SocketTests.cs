@@ -72,7 +72,8 @@ public sealed class SocketTests : IDisposable
     }
 
     [Theory]
-    [InlineData("200 OK", 2, true), InlineData("200 OK", HttpTransport.MaxReplyBytes + 1, false), InlineData("500 Broken", 2, false), InlineData(null, 0, false)]
+    [InlineData("200 OK", 2, true), InlineData("200 OK", HttpTransport.MaxReplyBytes + 1, false)]
+    [InlineData("500 Broken", 2, false), InlineData(null, 0, false)]
     public async Task An_error_status_an_oversized_body_or_silence_fails_a_request(string? status, int length, bool succeeds)
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
@@ -80,7 +81,8 @@ public sealed class SocketTests : IDisposable
         using var transport = new HttpTransport(status is null ? TimeSpan.FromSeconds(0.2) : HttpTransport.DefaultTimeout);
         var reply = transport.Send($"http://{listener.LocalEndpoint}/api?action=Arena.connect", "");
         using var client = status is null ? null : await listener.AcceptTcpClientAsync();
-        _ = client?.GetStream().WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {length}\r\n\r\n{"{}".PadRight(length)}")).AsTask();
+        var message = $"HTTP/1.1 {status}\r\nContent-Length: {length}\r\n\r\n{"{}".PadRight(length)}";
+        _ = client?.GetStream().WriteAsync(Encoding.ASCII.GetBytes(message)).AsTask();
         Assert.Equal(succeeds, await Record.ExceptionAsync(() => reply) is null);
     }
 

@@ -30,5 +30,6 @@ static class ArenaText
     }
 
     /// <summary>Puts a name from the server into a text with markup; the name cannot bring tags of its own.</summary>
-    public static string WithName(string format, string name) => TextManager.Format(format, name.Replace('[', '(').Replace(']', ')').Replace('\\', '/'));
+    public static string WithName(string format, string name) =>
+        TextManager.Format(format, name.Replace('[', '(').Replace(']', ')').Replace('\\', '/'));
 }

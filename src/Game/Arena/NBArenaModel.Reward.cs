@@ -16,7 +16,8 @@ sealed partial class NBArenaModel
 
     /// <summary>Whether the stored claim covers the reward day. A claim for day 0 covers every day.</summary>
     public static bool IsRewardClaimed =>
-        NBCryptoPrefs.GetString(ArenaKey.RewardData) is { Length: > 0 } claim && NHelper.ToIntArray(claim)[0] is var day && (day == 0 || day == rankRewardDay);
+        NBCryptoPrefs.GetString(ArenaKey.RewardData) is { Length: > 0 } claim
+        && NHelper.ToIntArray(claim)[0] is var day && (day == 0 || day == rankRewardDay);
 
     public void WriteGuildRewardInfo() => NBCryptoPrefs.SetString(ArenaKey.RewardData, StoredList.Join([rankRewardDay, hasGetReward ? 1 : 0]));
 

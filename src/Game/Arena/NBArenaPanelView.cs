@@ -31,6 +31,9 @@ sealed class NBArenaPanelView : UIBaseView
     public override void OnOpen()
     {
         NBMainPanelController.RequestBars(this, MenuType.Battle);
+
+        // A battle that was abandoned leads straight here, with the background still off.
+        NBMainPanelController.instance.ShowBackground(true);
         eventClient.SyncToServer();
     }
 

@@ -31,7 +31,8 @@ sealed partial class NBEventClient : Component
     public void TryToConnectNetWork() => CServer.SetProtocol(PROTOCOL.ARENA_CONNECT, "", OnConnected, OnDisconnectNetWork);
 
     public void SyncToServer() => CServer.SetProtocol(
-        PROTOCOL.ARENA_SYNC, CServer.Query(User, ("username", PlayerData.UserName), ("headtype", PlayerData.PlayerHeadType)), OnSyncArenaData, OnSyncArenaError);
+        PROTOCOL.ARENA_SYNC, CServer.Query(User, ("username", PlayerData.UserName), ("headtype", PlayerData.PlayerHeadType)),
+        OnSyncArenaData, OnSyncArenaError);
 
     public void checkForEvent() => NBArenaServer.instance.CurrentAction();
 
@@ -44,13 +45,15 @@ sealed partial class NBEventClient : Component
     public void submitScore(int newScore)
     {
         if (!NBArenaModel.hasGuild()) return;
-        CServer.SetProtocol(PROTOCOL.ARENA_NEWSCORE, CServer.Query(User, ("eventid", currentEvent?.eventID ?? 0), ("newscore", newScore)), SubmitScoreCallback);
+        var parameters = CServer.Query(User, ("eventid", currentEvent?.eventID ?? 0), ("newscore", newScore));
+        CServer.SetProtocol(PROTOCOL.ARENA_NEWSCORE, parameters, SubmitScoreCallback);
         if (newScore > NBArenaModel.iBestScore) NBCryptoPrefs.SetInt(ArenaKey.BestScore, NBArenaModel.iBestScore = newScore);
     }
 
     /// <summary>Asks for the reward day and the guild's rank.</summary>
     public void RequestClockRank() => CServer.SetProtocol(
-        PROTOCOL.ARENA_GUILD_RANK_REWARD, CServer.Query(User, (GuildNameParameter, NBArenaModel.strGuildName)), OnResponseClockRank, OnClockRankError);
+        PROTOCOL.ARENA_GUILD_RANK_REWARD, CServer.Query(User, (GuildNameParameter, NBArenaModel.strGuildName)),
+        OnResponseClockRank, OnClockRankError);
 
     public void submitChecklog(int type, int subtype) => CServer.SetProtocol(
         PROTOCOL.MAIN_CHECKLOG, CServer.Query(("type", type), ("subtype", subtype)), reply => Logger.Log(reply.Text(ServerReply.Response)));

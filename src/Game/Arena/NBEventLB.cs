@@ -31,9 +31,11 @@ sealed record NBEventLBScore(int rank, int score, int leader, int viplevel)
     public string playerID { get; init; } = "";
     public string playerName { get; init; } = "";
 
-    public static NBEventLBScore OfMember(ServerReply row) => Of(row, "headtype") with { playerID = row.Text("uuid"), playerName = row.Text("name") };
+    public static NBEventLBScore OfMember(ServerReply row) =>
+        Of(row, "headtype") with { playerID = row.Text("uuid"), playerName = row.Text("name") };
 
-    public static NBEventLBScore OfGuild(ServerReply row) => Of(row, "leader") with { groupName = row.Text("name"), isFulled = row.Text("full") == "1" };
+    public static NBEventLBScore OfGuild(ServerReply row) =>
+        Of(row, "leader") with { groupName = row.Text("name"), isFulled = row.Text("full") == "1" };
 
     static NBEventLBScore Of(ServerReply row, string headKey) =>
         new(row.Number("rank") ?? 0, row.Number("kills") ?? 0, row.Number(headKey) ?? 0, row.Number("viplevel") ?? 0);

@@ -9,7 +9,8 @@ sealed class ServerReply
     public const string Response = "response";
 
     // Checked before a handler runs, so that none acts on half a reply.
-    static readonly string[] NumberKeys = ["guild_rank", "user_rank", "day", "is_guild_leader", "version", "type", "ret", "rank", "kills", "viplevel"];
+    static readonly string[] NumberKeys =
+        ["guild_rank", "user_rank", "day", "is_guild_leader", "version", "type", "ret", "rank", "kills", "viplevel"];
     static readonly string[] ListKeys = ["urank", "grank", "guilds"];
 
     readonly Dictionary<string, string> _texts = [];

@@ -60,6 +60,7 @@ sealed class ArenaGuildRewardPanel : ArenaPopup
         model.ClearRankRewardDay(NBArenaModel.rankRewardDay);
         Close();
         if (model.GetMyGuildRankReward() is not (> 0 and var gems)) return;
-        Alert.ShowRewardPanel([new NBGoods((int)NBResourceType.Gem, gems)], ArenaRankPanel.instance!.UpdateRewardButton, "Earn rewards", claimable: true, tip: null);
+        var prize = new NBGoods((int)NBResourceType.Gem, gems);
+        Alert.ShowRewardPanel([prize], ArenaRankPanel.instance!.UpdateRewardButton, "Earn rewards", claimable: true, tip: null);
     }
 }

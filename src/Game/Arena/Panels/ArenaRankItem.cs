@@ -37,6 +37,7 @@ sealed class ArenaRankItem : ArenaRow
     {
         var (client, member) = (NBArenaPanelView.instance!.eventClient, _playerID);
         if (_strGuildName != "") client.RequestGuildInfo(_strGuildName);
-        else if (tapped == Button.Entity && MayRemove) Alert.Show(ArenaText.WithName(RemoveQuestion, _playerName), () => client.KickOutMember(member), modal: true);
+        if (tapped != Button.Entity || !MayRemove) return;
+        Alert.Show(ArenaText.WithName(RemoveQuestion, _playerName), () => client.KickOutMember(member), modal: true);
     }
 }
