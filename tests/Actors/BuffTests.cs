@@ -35,6 +35,29 @@ public class BuffTests
         Assert.Equal(normal, Value());
     }
 
+    [Fact]
+    public void The_swiftness_boost_outlasts_a_speed_buff()
+    {
+        using var field = WithBuff(Rows.Property(1, Speed, "2"));
+        field.Leader.SetSwiftnessSpeed();
+
+        field.Wait(1.1);
+
+        Assert.Equal(2.5f, field.Leader.GetSpeed());
+    }
+
+    [Fact]
+    public void A_level_gained_does_not_end_the_buffs_that_are_running()
+    {
+        using var field = WithBuff(Rows.Property(1, Armor, "1"), Rows.Property(2, AttackCoolDown, "0.5"));
+        field.Leader.buffContainer.AddBuff(2);
+        field.Step();
+
+        field.Leader.DoAfterLevelUp();
+
+        Assert.Equal((9, 0.5f), (field.Leader.curArmor, field.Leader.GetAttackCooldown()));
+    }
+
     [Theory]
     [InlineData(BUFF_ADD_HP, "0,10", "", 40), InlineData(BUFF_ADD_PROP, "1,10", "", 40), InlineData(BUFF_ADD_PROP, "6,0.2", "", 70)]
     [InlineData(BUFF_ADD_HP, "0,10", "1,0.3,0", 30), InlineData(BUFF_ADD_HP, "0,10", "2,5,1", 10), InlineData(BUFF_ADD_HP, "0,10", "1,0.3", 40)]

@@ -176,6 +176,19 @@ public class SkillTests
     }
 
     [Fact]
+    public void The_call_leaves_no_ghost_that_would_bring_the_same_hero_again()
+    {
+        using var field = Casting(Rows.Effect(1, SkillAttackType.AddGhost, onSelf: true, limit: 1));
+        field.Page.heroList[1].ApplyDamage(100);
+        foreach (var hero in (int[])[2, 9]) field.Page.map.AddLoot(field.Page.GetCachedLoot(NBLootType.PupGhost, hero)!);
+
+        field.Step(2);
+
+        Assert.Equal([1, 3, 2], NBGameMain.partyList);
+        Assert.Equal(9, ((NBLoot)field.Page.map.lootContainer[0]).amount);
+    }
+
+    [Fact]
     public void The_call_brings_back_the_fallen_then_recruits_the_absent_and_is_free_when_all_are_there()
     {
         using var field = Casting(Rows.Effect(1, SkillAttackType.AddGhost, onSelf: true, limit: 1));

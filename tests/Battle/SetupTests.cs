@@ -50,6 +50,8 @@ public class SetupTests
     [Theory]
     [InlineData("\"Floor\"", "\"Ground\"", 1, "The map \"field\" cannot be loaded: it has no floor.")]
     [InlineData("\"tilewidth\":32", "\"tilewidth\":32.5", 1, "The map \"field\" cannot be loaded: \"tilewidth\" is not a whole number.")]
+    [InlineData("\"facing\"", "\"looking\"", 1, "The map \"field\" cannot be loaded: \"facing\" is missing.")]
+    [InlineData("{", "<", 1, "The map \"field\" cannot be loaded: its file is damaged.")]
     [InlineData("-", "-", 2, "Level 2 has no record.")]
     public void A_level_that_cannot_be_built_says_why_and_goes_back_to_the_map(string good, string bad, int level, string message)
     {
@@ -64,6 +66,41 @@ public class SetupTests
         Assert.Single(heard);
         Assert.Equal((NBPageType.None, false, 0), (NBPageControl.instance.currentPageType, NBGameMain.inGamePage, Stage.Root.ChildCount));
         Assert.Equal([1, 2], NBGameMain.partyList);
+    }
+
+    [Fact]
+    public void A_missing_map_spoils_only_its_own_level()
+    {
+        using var game = new Field { LevelRow = row => row.With("MapName", "nowhere") }.Launch();
+
+        Assert.Throws<PlayFailure>(() => game.StartBattle(1, 1));
+        game.Wait(1);
+
+        Assert.True(game.Shows("The map \"nowhere\" cannot be loaded: there is no such file."));
+        Assert.NotNull(game.StartBattle(2, 1));
+    }
+
+    [Fact]
+    public void An_arena_that_cannot_be_built_takes_neither_the_free_fight_nor_the_fee()
+    {
+        using var game = TestGame.Start(new GameOptions { Save = Save.AtLevel(12) with { Gems = 5 } }.WithText("Maps/arena", "{}"));
+        TryToFight();
+        Assert.True(game.Shows("The map \"arena\" cannot be loaded"));
+
+        NBArenaModel.instance.WriteArenaFightTimes();
+        TryToFight();
+        game.TapThrough("right_btn");
+        Assert.True(game.Shows("The map \"arena\" cannot be loaded"));
+        game.Kill();
+        game.Restart();
+        Assert.Equal(5, PlayerData.Gem);
+
+        void TryToFight()
+        {
+            Alert.CloseDialogAndTips();
+            game.OpenArenaPrepareScreen();
+            game.TapThrough("button_fight");
+        }
     }
 
     [Fact]

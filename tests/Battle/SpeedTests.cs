@@ -1,3 +1,5 @@
+using Brackenvole.Engine.Storage;
+using Brackenvole.Playtest.Bot;
 using static Brackenvole.Tests.Battle.Field;
 
 namespace Brackenvole.Tests.Battle;
@@ -22,6 +24,36 @@ public class SpeedTests
 
         Assert.True(Page.enemyList.Count > 15 && !NBGamePage.isGameOver);
         Assert.Equal(0, bytes[60]);
+    }
+
+    [Fact]
+    public void Starting_a_sound_allocates_nothing()
+    {
+        using var game = new Field().Start();
+        game.Sounds.Capacity += 1000;
+
+        var bytes = Enumerable.Range(0, 200).Select(_ =>
+        {
+            game.Step(3);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            NBSoundManager.PlaySound(SoundName.CoinPickup);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }).ToList();
+
+        Assert.Equal(0, bytes.Skip(100).Sum());
+    }
+
+    [Fact]
+    public void Nothing_is_saved_between_the_start_of_a_battle_and_its_end()
+    {
+        using var game = TestGame.Start(Save.AtLevel(6).WithAllHeroes(level: 30, stars: 3));
+        game.StartBattle(6, 1, 2, 3);
+        var (save, coins) = (new PrefsFile(game.DataFolder).MainPath, PlayerData.Coin);
+        File.Delete(save);
+
+        new BattleBot(game) { Watcher = () => Assert.Equal(NBGamePage.isGameOver, File.Exists(save)) }.Play();
+
+        Assert.True(NBGameMain.mobs > 0 && PlayerData.Coin > coins);
     }
 
     static long BytesOfOneFrame(TestGame game)

@@ -71,6 +71,17 @@ public class BotTests
     }
 
     [Fact]
+    public void It_sees_no_more_of_a_wall_than_the_screen_shows()
+    {
+        using var game = new Field { Map = new MapSketch().Start(512, 512, "up").Wall(600, 400, 400, 32) }.Start();
+        var eyes = new Eyes(Page);
+
+        eyes.Look();
+
+        Assert.Equal([new Box(600, -432, 112, 32)], eyes.Walls);
+    }
+
+    [Fact]
     public void The_script_line_plays_to_the_result_screen_and_takes_the_revive_offer()
     {
         using var game = (Siege with { Save = new Save().WithProp(NBResourceType.ResurgenceStamps, 1) }).Start(1, 2, 3);

@@ -9,6 +9,9 @@ public sealed class Mixer
 
     readonly Lock _lock = new();
     readonly List<Voice> _voices = [];
+
+    // One-shots that have ended, so that a fight's many sounds make no garbage.
+    readonly Stack<Voice> _spare = new(MaxOneShots);
     readonly Limiter _limiter = new();
 
     public static Mixer Main { get; private set; } = new();
@@ -42,8 +45,11 @@ public sealed class Mixer
         if (Paused) return;
         lock (_lock)
         {
-            foreach (var voice in _voices) voice.Advance(samples);
-            _voices.RemoveAll(static voice => voice.HasEnded);
+            for (var i = _voices.Count - 1; i >= 0; i--)
+            {
+                _voices[i].Advance(samples);
+                if (_voices[i].HasEnded) Retire(_voices[i]);
+            }
         }
     }
 
@@ -57,7 +63,7 @@ public sealed class Mixer
                 return;
             }
             StopTrack(channel);
-            _voices.Add(new Voice(channel, clip, isOneShot: false));
+            Begin(channel, clip, isOneShot: false, volume: 1);
         }
         Started?.Invoke(clip);
     }
@@ -79,8 +85,8 @@ public sealed class Mixer
                 oldest ??= voice;
                 count++;
             }
-            if (count == MaxOneShots) _voices.Remove(oldest!);
-            _voices.Add(new Voice(channel, clip, isOneShot: true) { Volume = volume });
+            if (count == MaxOneShots) Retire(oldest!);
+            Begin(channel, clip, isOneShot: true, volume);
         }
         Started?.Invoke(clip);
     }
@@ -103,6 +109,19 @@ public sealed class Mixer
     internal bool IsPlaying(SoundChannel channel)
     {
         lock (_lock) return _voices.Exists(voice => voice.Channel == channel && !voice.IsPaused);
+    }
+
+    void Begin(SoundChannel channel, SoundClip clip, bool isOneShot, float volume)
+    {
+        var voice = _spare.TryPop(out var spare) ? spare : new Voice();
+        voice.Begin(channel, clip, isOneShot, volume);
+        _voices.Add(voice);
+    }
+
+    void Retire(Voice voice)
+    {
+        _voices.Remove(voice);
+        if (voice.IsOneShot) _spare.Push(voice);
     }
 
     Voice? TrackOf(SoundChannel channel) => _voices.Find(voice => voice.Channel == channel && !voice.IsOneShot);

@@ -57,7 +57,7 @@ sealed partial class NBCharacter
         if (HasBoost(NBBoostType.BOOST_SWIFTNESS)) SetSwiftnessSpeed();
     }
 
-    public void SetSwiftnessSpeed() => _speedBuffRate = SWIFTNESS_RATE;
+    public void SetSwiftnessSpeed() => _speedBuffRate = _unbuffedSpeedRate = SWIFTNESS_RATE;
 
     public float GetShieldLevel() => NBGameMain.GetUpgradeLevel(UpgradeKey.Shield);
 

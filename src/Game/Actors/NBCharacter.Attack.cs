@@ -22,7 +22,7 @@ sealed partial class NBCharacter
     // The body is playing its frames towards a delayed spread.
     bool _playAttackFrame;
 
-    public float curAttackCooldown { get; private set; }
+    public float curAttackCooldown => config.cooldown * _cooldownRate;
 
     /// <summary>Negative for a healer.</summary>
     public float curAttackDamage => attackDamageCfg * _attackDamageBuffRate + (buffContainer.damageAdditionFlag

@@ -26,7 +26,7 @@ sealed partial class NBCharacter
         if (NBGamePage.bossCallIndex >= bosses.Count) return;
         var bossId = bosses[NBGamePage.bossCallIndex++];
         if (bossId == 0) return;
-        Util.SendEvent(this, "boss_appear", "BossId", CharacterConfig.GetCharacterConfig(bossId + CharacterConfig.FirstMonsterKey)?.replaceId);
+        Util.SendEvent(this, UIEvent.BOSS_APPEAR, BattleParam.BossId, NBGamePage.MonsterRecord(bossId)?.replaceId);
         NBGamePage.Running.BossSummonEnemy(this, bossId, s_bossSummonBounds);
     }
 

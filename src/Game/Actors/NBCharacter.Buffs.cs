@@ -8,21 +8,24 @@ sealed partial class NBCharacter
     NBAnimNew? _xunyuAni;
     float _blingGapParam;
 
+    // Kept apart from the record's values, so that a level gained under a buff does not end it.
+    float _armorBonus, _cooldownRate = 1;
+
     public void AddHp(float[] values) => ApplyDamage(-values[1]);
 
     public void AddHpPercent(float[] values) => ApplyDamage(-maxHealth * values[1]);
 
-    public void AddArmor(float[] values) => curArmor = Math.Clamp(curArmor + values[1], 0, FullArmor);
+    public void AddArmor(float[] values) => _armorBonus = Math.Clamp(curArmor + values[1], 0, FullArmor) - config.armor;
 
-    public void ResetArmor() => curArmor = config.armor;
+    public void ResetArmor() => _armorBonus = 0;
 
     public void SetSpeedRate(float[] values) => _speedBuffRate = values[1];
 
-    public void ResetSpeedRate() => _speedBuffRate = 1;
+    public void ResetSpeedRate() => _speedBuffRate = _unbuffedSpeedRate;
 
-    public void SetAttackCoolDownRate(float[] values) => curAttackCooldown = config.cooldown * values[1];
+    public void SetAttackCoolDownRate(float[] values) => _cooldownRate = values[1];
 
-    public void ResetAttackCoolDownRate() => curAttackCooldown = config.cooldown;
+    public void ResetAttackCoolDownRate() => _cooldownRate = 1;
 
     public void SetAttackDamageRate(float[] values) => _attackDamageBuffRate = values[1];
 

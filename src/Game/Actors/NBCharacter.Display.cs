@@ -18,6 +18,7 @@ sealed partial class NBCharacter
     NBAnimNew[] _skillWarningAniArr;
     NBAnim _attackAnim;
     DebugOverlay? _debugOverlay;
+    Action? _hideCritLabel;
     int _bodyFrameIndex, _hitFramesLeft;
     float _timeTillNextBodyFrame, _healthBarTimer;
 
@@ -146,6 +147,6 @@ sealed partial class NBCharacter
         PlaySound(_hitSoundName, isCrit ? 0.8f : 0.5f);
         if (!isCrit) return;
         _hitCritSprite.Visible = true;
-        Tween.Start(_hitCritSprite, 0.5f).Y(45).Then(() => _hitCritSprite.Visible = false);
+        Tween.Start(_hitCritSprite, 0.5f).Y(45).Then(_hideCritLabel ??= () => _hitCritSprite.Visible = false);
     }
 }

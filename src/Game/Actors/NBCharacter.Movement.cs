@@ -13,6 +13,9 @@ sealed partial class NBCharacter
     CharacterDirection _facing;
     float _lastTurnTime, _speedBuffRate = 1;
 
+    // What a speed buff leaves behind: the swiftness boost was bought for the whole battle.
+    float _unbuffedSpeedRate = 1;
+
     public NBMovementType moveType { get; set; }
     public NBACTType actType { get; set; }
     public float lastWallCollision { get; set; }

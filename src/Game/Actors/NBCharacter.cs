@@ -48,7 +48,7 @@ sealed partial class NBCharacter : Container, IMoveAble
     public float maxHealth { get; set; }
 
     /// <summary>From 0 to 10; each point takes a tenth off the damage.</summary>
-    public float curArmor { get; private set; }
+    public float curArmor => MathF.Min(config.armor + _armorBonus, FullArmor);
 
     /// <summary>The power-up that the party's leader holds.</summary>
     public NBLootType powerup { get; set; }
@@ -102,7 +102,7 @@ sealed partial class NBCharacter : Container, IMoveAble
     {
         var key = GetConfigKey();
         config = CharacterConfig.GetCharacterConfig(key) ?? throw new InvalidDataException($"There is no character record {key}.");
-        (moveType, curArmor, curAttackCooldown) = (config.movetype, config.armor, config.cooldown);
+        moveType = config.movetype;
         attackDamageCfg = config.damage * (NBGamePage.guildMode ? 1 : PassParamConfig.passParam.enemyAttackParam);
     }
 

@@ -21,6 +21,7 @@ partial class NBGameMain
 
         if (args.ContainsKey(BattleArgs.GuildMode)) Fill(null, "arena", "arena", startMobs: 3, mobsToSpawn: 0, _mobBaseSpawnValue);
         else if (tutorial) Fill(null, "tutorial", "0_0", startMobs: 1, mobsToSpawn: 0, period);
+        else if (level.mapData.Failure is { } failure) throw failure;
         else Fill(level, level.MapName, level.MapImage, start, total - start, period);
 
         Logger.Log(FormattableString.Invariant($"roomlvl: {roomLevel}"));

@@ -32,6 +32,8 @@ sealed partial class NBGamePage
         return loot;
     }
 
+    public void RemoveGhost(int hero) => _lootCache.GetValueOrDefault((NBLootType.PupGhost, hero))?.Detach();
+
     /// <summary>Builds the coin pickups again for the upgrade levels stored now.</summary>
     public void ClearGemCache() => CreateGemCache();
 

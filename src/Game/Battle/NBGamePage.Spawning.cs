@@ -100,8 +100,7 @@ sealed partial class NBGamePage
         foreach (var loner in CharacterConfig.SPECIAL_MOB_LIST) candidates.Remove(loner);
 
         // A turret cannot follow: its chain would leave it behind, and everyone after it.
-        candidates.RemoveAll(id => NBGameConfig.instance.GetConfig<CharacterConfig>(CharacterConfig.FirstMonsterKey + id)
-            is { movetype: NBMovementType.None or NBMovementType.Rotate });
+        candidates.RemoveAll(id => MonsterRecord(id) is { } record && !CanJoinChain(record.movetype));
         var (ahead, hasHealer) = (leader, false);
         for (var i = 1; i < chainLength; i++)
         {
@@ -224,7 +223,7 @@ sealed partial class NBGamePage
 
     static NBCharacter NewEnemy(int typeId) => new(NBCharacterType.Enemy, typeId);
 
-    static CharacterConfig? MonsterRecord(int typeId) => CharacterConfig.GetCharacterConfig(typeId + CharacterConfig.FirstMonsterKey);
+    public static CharacterConfig? MonsterRecord(int typeId) => CharacterConfig.GetCharacterConfig(typeId + CharacterConfig.FirstMonsterKey);
 
     static bool CanJoinChain(NBMovementType movement) => movement is not (NBMovementType.None or NBMovementType.Rotate);
 

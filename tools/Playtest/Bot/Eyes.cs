@@ -1,5 +1,4 @@
 using Brackenvole.Actors;
-using Brackenvole.Actors.Animations;
 using Brackenvole.Actors.Skills;
 using Brackenvole.Battle;
 using Brackenvole.Battle.Pickups;
@@ -24,7 +23,7 @@ readonly record struct SeenThreat(Box Area, Vector2 Velocity);
 readonly record struct SeenPickup(Vector2 Position, NBLootType Type);
 
 /// <summary>
-/// All that the bot knows of a battle: what lies inside the camera's view, what the HUD shows, and the walls it has had in view.
+/// All that the bot knows of a battle: what lies inside the camera's view, and what the HUD shows.
 /// Nothing else of the bot reads the map or the enemies.
 /// </summary>
 sealed class Eyes(NBGamePage page)
@@ -35,7 +34,6 @@ sealed class Eyes(NBGamePage page)
     const float LongestStep = 24;
 
     readonly Dictionary<StageNode, Vector2> _glimpsed = [];
-    readonly bool[] _isBoxSeen = new bool[page.map.collisionList.Count];
     Box _view;
 
     public Vector2 Position => page.mainCharacter.Position;
@@ -59,7 +57,9 @@ sealed class Eyes(NBGamePage page)
     /// <summary>Where the enemy arrow points, while it shows. It tells no distance.</summary>
     public Vector2? Arrow { get; private set; }
 
+    /// <summary>As much of each wall as is in view.</summary>
     public List<Box> Walls { get; } = [];
+
     public List<SeenEnemy> Enemies { get; } = [];
     public List<SeenThreat> Threats { get; } = [];
     public List<SeenPickup> Pickups { get; } = [];
@@ -117,11 +117,10 @@ sealed class Eyes(NBGamePage page)
 
     void LookAtWalls()
     {
-        for (var i = 0; i < _isBoxSeen.Length; i++)
+        Walls.Clear();
+        foreach (var wall in page.map.collisionList)
         {
-            if (_isBoxSeen[i] || page.map.collisionList[i] is not { IsWall: true } wall || !wall.box.Touches(_view)) continue;
-            _isBoxSeen[i] = true;
-            Walls.Add(wall.box);
+            if (wall.IsWall && wall.box.Touches(_view)) Walls.Add(wall.box.Intersection(_view));
         }
     }
 
@@ -134,7 +133,7 @@ sealed class Eyes(NBGamePage page)
             if (!enemy.IsAlive()) continue;
             if (page.enemyInCamera == 0 && !enemy.config.doNotApplyDamaged) Arrow ??= Vector2.Normalize(enemy.Position - Position);
             if (!Shows(enemy)) continue;
-            Enemies.Add(new SeenEnemy(enemy.Position, VelocityOf(enemy), enemy.curDirection, enemy.config, enemy.Alpha, ShowsWarning(enemy)));
+            Enemies.Add(new SeenEnemy(enemy.Position, VelocityOf(enemy), enemy.curDirection, enemy.config, enemy.Alpha, enemy.IsShowingWarning));
         }
     }
 
@@ -159,13 +158,4 @@ sealed class Eyes(NBGamePage page)
             BattleHelper.CalculatorRect(node.X, node.Y, CharacterDirection.Up.Quartered((int)node.Rotation / 90), effect.hitTestRange),
         _ => null,
     };
-
-    static bool ShowsWarning(NBCharacter enemy)
-    {
-        foreach (var part in enemy)
-        {
-            if (part is NBAnimNew { Visible: true, Frame.Name: var name } && name.StartsWith("warning", StringComparison.Ordinal)) return true;
-        }
-        return false;
-    }
 }

@@ -11,13 +11,13 @@ sealed class RouteMap
 
     readonly bool[] _isBlocked = new bool[Side * Side];
     readonly short[] _steps = new short[Side * Side], _queue = new short[Side * Side];
-    int _wallsKnown, _goalCell = -1;
+    int _goalCell = -1;
     Vector2 _goal;
 
     public void Aim(Vector2 goal, List<Box> walls)
     {
-        var isStale = _wallsKnown < walls.Count;
-        for (; _wallsKnown < walls.Count; _wallsKnown++) Block(walls[_wallsKnown].Grown(Cell / 2 - 0.5f));
+        var isStale = false;
+        foreach (var wall in walls) isStale |= Block(wall.Grown(Cell / 2 - 0.5f));
         _goal = goal;
         var cell = NearestFreeCell(goal);
         if (isStale || cell != _goalCell) Flood(_goalCell = cell);
@@ -38,9 +38,19 @@ sealed class RouteMap
 
     static Vector2 CentreOf(int cell) => new Vector2(cell % Side + 0.5f, -(cell / Side + 0.5f)) * Cell;
 
-    void Block(Box wall)
+    /// <returns>Whether that blocked a cell which was thought free.</returns>
+    bool Block(Box wall)
     {
-        for (var cell = 0; cell < _isBlocked.Length; cell++) _isBlocked[cell] |= wall.Contains(CentreOf(cell));
+        var isNews = false;
+        for (var row = Math.Max(0, (int)(-wall.MaxY / Cell)); row < Side && row * Cell <= -wall.Y; row++)
+        {
+            for (var column = Math.Max(0, (int)(wall.X / Cell)); column < Side && column * Cell <= wall.MaxX; column++)
+            {
+                var cell = row * Side + column;
+                if (!_isBlocked[cell] && wall.Contains(CentreOf(cell))) isNews = _isBlocked[cell] = true;
+            }
+        }
+        return isNews;
     }
 
     int NearestFreeCell(Vector2 point)

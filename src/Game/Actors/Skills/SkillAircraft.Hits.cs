@@ -52,6 +52,8 @@ sealed partial class SkillAircraft
         }
         else
         {
+            // An older ghost of this hero may still lie on the map, and would bring it into the party a second time.
+            NBGamePage.Running.RemoveGhost(hero);
             NBLoot.CollectGhostBy(ownerCharacter, hero);
         }
     }

@@ -33,6 +33,22 @@ sealed class NBMapData
     public int playerStartY => (int)playerSpawn.Centre.Y;
     public CharacterDirection playerStartDirection { get; private set; }
 
+    /// <summary>Why a level's map could not be read, or null.</summary>
+    public BattleSetupException? Failure { get; private init; }
+
+    /// <summary>The objects of a level's map; none, and the <see cref="Failure"/>, when it cannot be read.</summary>
+    public static NBMapData ForLevel(string mapName)
+    {
+        try
+        {
+            return new NBMapData(mapName);
+        }
+        catch (BattleSetupException failure)
+        {
+            return new NBMapData(mapName, forBattle: false) { Failure = failure };
+        }
+    }
+
     /// <summary>Empty, until the battle's map hands it its object layers.</summary>
     public static NBMapData ForBattle(string mapName) => new(mapName, forBattle: true);
 
@@ -60,6 +76,7 @@ sealed class NBMapData
         {
             case "PLAYERSTART":
                 (playerSpawn, playerStartDirection) = (Flipped(WholeBox(item)), Direction(item.Property("facing")));
+                if (_battleMap is null) Logger.Log("_playerStartFacing: " + playerStartDirection);
                 break;
             case "ENEMYSPAWN":
                 spawnList.Add(ReadSpawnBox(item));

@@ -22,6 +22,7 @@ sealed class PassConfig : IConfigItem
     /// <summary>What a win unlocks; a lone 0 for nothing.</summary>
     public int[] UnlockHeroes = [];
 
+    /// <summary>Empty when the map cannot be read: that spoils this one level, not the table.</summary>
     public NBMapData mapData = null!;
 
     public static List<PassConfig>? getChapterList(int chapter) => dicChapterPassConfig.GetValueOrDefault(chapter);
@@ -54,7 +55,7 @@ sealed class PassConfig : IConfigItem
         MapImage = row.Text(13);
         UnlockHeroes = row.Ints(14);
         MapMusic = row.Text(18);
-        mapData = new NBMapData(MapName);
+        mapData = NBMapData.ForLevel(MapName);
 
         if (SectionId == 0 && !dicChapterReward.ContainsKey(Chapter)) dicChapterReward[Chapter] = [row.Goods(15), row.Goods(16), row.Goods(17)];
         dicChapterPassConfig.TryAdd(Chapter, []);

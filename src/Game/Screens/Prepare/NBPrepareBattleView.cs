@@ -103,13 +103,23 @@ sealed partial class NBPrepareBattleView : UIBaseView
 
     void OnConfirmIntoArena()
     {
-        if (!IsArenaFree)
+        var isFree = IsArenaFree;
+        if (!isFree)
         {
             if (!PlayerData.CheckResourceEnough(NBResourceType.Gem, NBGameDefine.ArenaCost)) return;
             PlayerData.UpdateResourceNum(NBResourceType.Gem, -NBGameDefine.ArenaCost);
         }
         StartBattle(new() { [BattleArgs.GuildMode] = 1 });
-        NBArenaModel.instance.WriteArenaFightTimes();
+        if (NBGamePage.instance is not null)
+        {
+            NBArenaModel.instance.WriteArenaFightTimes();
+        }
+        else if (!isFree)
+        {
+            // The battle could not be built, so it costs nothing.
+            PlayerData.UpdateResourceNum(NBResourceType.Gem, NBGameDefine.ArenaCost);
+            NBGamePrefs.instance.SaveGameData(SavePoint.GOTOPAGE);
+        }
     }
 
     void StartBattle(Dictionary<string, object?> args)
