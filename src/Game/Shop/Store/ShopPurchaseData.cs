@@ -53,6 +53,9 @@ static class ShopPurchaseData
         }
         if (KindOfPack(offer) is { } kind) AchieveMng.Report(UIEvent.ACHIEVE_CAL_BUY_OBJECT, 1, kind);
         NBGamePrefs.instance.SaveGameData(SavePoint.PURCHASE);
+
+        // A gift pack may have changed the top bar's count of heroes.
+        if (UIBaseView.CurShowView is NBShopView shop) NBMainPanelController.RequestBars(shop, MenuType.Main);
     }
 
     static int? KindOfPack(ShopConfig offer) => offer.id_count switch
