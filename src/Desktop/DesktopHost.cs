@@ -51,7 +51,16 @@ static class DesktopHost
         using var game = starting.GetAwaiter().GetResult();
         Outside.Photographer = window.Painter;
         using var speaker = new Speaker();
-        new GameLoop(game, window, speaker).Run(stop);
+        try
+        {
+            new GameLoop(game, window, speaker).Run(stop);
+        }
+        catch
+        {
+            // A fault of the window or the drawing must not cost the player the progress since the last save.
+            game.Quit();
+            throw;
+        }
         return game.Quit();
     }
 

@@ -21,7 +21,7 @@ sealed unsafe class GameLoop(Runtime game, GameWindow window, Speaker speaker)
     /// <summary>Returns when the window is closed, the game asks to quit or <paramref name="stop"/> is cancelled.</summary>
     public void Run(CancellationToken stop)
     {
-        Screen.Resize(window.Viewport.Scale);
+        FitScreen();
         Draw();
         SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
         var last = Stopwatch.GetTimestamp();
@@ -63,6 +63,8 @@ sealed unsafe class GameLoop(Runtime game, GameWindow window, Speaker speaker)
         window.Show(_list);
     }
 
+    void FitScreen() => Screen.Resize(window.Viewport.Scale);
+
     void FillList() => game.Draw(_list);
 
     // Callbacks have guards of their own; this one keeps a fault between them from costing the player the unsaved progress.
@@ -95,7 +97,7 @@ sealed unsafe class GameLoop(Runtime game, GameWindow window, Speaker speaker)
                     game.SetFocused(e.Type == SDL_EVENT_WINDOW_FOCUS_GAINED);
                     break;
                 case SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
-                    Screen.Resize(window.Viewport.Scale);
+                    Guarded(static loop => loop.FitScreen());
                     break;
                 case SDL_EVENT_RENDER_DEVICE_RESET:
                     window.Painter.ReleaseTextures();

@@ -16,6 +16,20 @@ public class SoundManagerTests
     }
 
     [Fact]
+    public void A_damaged_clip_is_reported_once_and_does_not_stop_its_caller()
+    {
+        using var game = TestGame.Start(new GameOptions { Scene = NBSoundManager.Init, Resources = { ["Audio/noise.wav"] = "not a sound" } });
+
+        var errors = game.CatchErrors(() =>
+        {
+            NBSoundManager.PlaySound("noise");
+            NBSoundManager.PlaySound("noise");
+        });
+
+        Assert.Contains("Audio/noise", Assert.Single(errors));
+    }
+
+    [Fact]
     public void Music_continues_after_a_pause_and_restarts_when_asked_for_again()
     {
         using var game = TestGame.Start(NBSoundManager.Init);

@@ -36,6 +36,7 @@ public class StartTests
     [InlineData("Config/game_config.txt", "0\n0", "Config/game_config.txt, line 3")]
     [InlineData("Config/pass_params.txt", "1|1|1|1|1|1|1\n\n2|1|one|1|1|1|1", "Config/pass_params.txt, line 3")]
     [InlineData("Config/buff.txt", "1|too short", "Config/buff.txt, line 1")]
+    [InlineData("settings.json", "{\n\"server\": \"\",\nlog: true }", "settings.json, line 3")]
     [InlineData("settings.json", """{ "sKEY": "short" }""", "sKEY")]
     public void A_malformed_resource_stops_the_start_and_leaves_the_save_alone(string file, string text, string named)
     {
@@ -63,6 +64,20 @@ public class StartTests
         game.Restart();
 
         Assert.Equal(700, PlayerData.Coin);
+    }
+
+    [Fact]
+    public void Leaving_the_window_pauses_a_battle_and_leaving_it_again_does_not_resume_it()
+    {
+        using var game = TestGame.Start(new Save());
+        game.StartBattle(1, 1);
+
+        for (var times = 0; times < 2; times++)
+        {
+            game.LoseFocus();
+            game.Step();
+            Assert.Equal((true, 0), (NBGamePage.isPaused, GameTime.Scale));
+        }
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Brackenvole.Engine.Services;
+
 namespace Brackenvole.Tests.App;
 
 public class TimingTests
@@ -23,6 +25,19 @@ public class TimingTests
     [InlineData("21:03:00", false), InlineData("20:59:59", false)]
     public void The_reward_is_asked_for_in_three_short_windows(string time, bool inside) =>
         Assert.Equal(inside, NBTimeTick.IsInRewardWindow(DateTime.MinValue + TimeSpan.Parse(time)));
+
+    [Fact]
+    public void The_scene_clock_asks_for_the_reward_at_every_tenth_second_inside_the_windows()
+    {
+        var server = new ScriptedServer();
+        using var game = TestGame.Start(
+            new GameOptions { Save = new Save(), Now = new DateTime(2026, 1, 5, 20, 59, 42), Services = () => Outside.Server = server });
+
+        game.Wait(75);
+
+        // At 2, 12, 22, 32 and 42 seconds past the hour, and neither at 52 before it nor at 52 after.
+        Assert.Equal(5, server.Asked(PROTOCOL.ARENA_GUILD_RANK_REWARD).Count);
+    }
 
     [Fact]
     public void Timers_fire_their_count_and_real_time_ones_ignore_a_pause()

@@ -20,7 +20,7 @@ sealed unsafe class InputReader(GameWindow window, InputQueue queue)
         {
             case SDL_EVENT_KEY_DOWN:
                 var key = KeyMap.Of(e.key.key, e.key.mod);
-                if (!e.key.repeat || window.TakesText && KeyMap.Repeats(key)) Press(_down[e.key.key] = key);
+                if (!e.key.repeat || window.TakesText && key == Key.Backspace) Press(_down[e.key.key] = key);
                 break;
             case SDL_EVENT_KEY_UP when _down.Remove(e.key.key, out var released):
                 queue.Release(released);

@@ -15,34 +15,27 @@ static class KeyMap
         SDLK_RETURN or SDLK_KP_ENTER => Key.Enter,
         SDLK_SPACE => Key.Space,
         SDLK_BACKSPACE => Key.Backspace,
-        SDLK_DELETE => Key.Delete,
-        SDLK_TAB => Key.Tab,
-        SDLK_HOME => Key.Home,
-        SDLK_END => Key.End,
-        SDLK_MENU or SDLK_APPLICATION => Key.Menu,
         SDLK_PASTE => Key.Paste,
         SDLK_UP => Key.Up,
         SDLK_DOWN => Key.Down,
         SDLK_LEFT => Key.Left,
         SDLK_RIGHT => Key.Right,
-        _ => Key.None,
+
+        // The modifiers begin the desktop's own shortcuts, such as the one that switches windows.
+        >= SDLK_LCTRL and <= SDLK_RGUI => Key.None,
+        _ => Key.Other,
     };
 
     public static Key Of(SDL_GamepadButton button) => button switch
     {
         SDL_GAMEPAD_BUTTON_SOUTH => Key.PadSouth,
         SDL_GAMEPAD_BUTTON_EAST => Key.PadEast,
-        SDL_GAMEPAD_BUTTON_WEST => Key.PadWest,
-        SDL_GAMEPAD_BUTTON_NORTH => Key.PadNorth,
         SDL_GAMEPAD_BUTTON_START => Key.PadStart,
         SDL_GAMEPAD_BUTTON_BACK => Key.PadBack,
         SDL_GAMEPAD_BUTTON_DPAD_UP => Key.PadUp,
         SDL_GAMEPAD_BUTTON_DPAD_DOWN => Key.PadDown,
         SDL_GAMEPAD_BUTTON_DPAD_LEFT => Key.PadLeft,
         SDL_GAMEPAD_BUTTON_DPAD_RIGHT => Key.PadRight,
-        _ => Key.None,
+        _ => Key.Other,
     };
-
-    /// <summary>The keys that repeat while they are held in a text field.</summary>
-    public static bool Repeats(Key key) => key is Key.Backspace or Key.Delete or Key.Left or Key.Right;
 }

@@ -7,6 +7,9 @@ public sealed class Mixer
 
     const int MaxOneShots = 32;
 
+    // Copies of a clip that begin together add up to one louder copy, and twenty of them would drown everything else.
+    const int MaxCopiesTogether = 3;
+
     readonly Lock _lock = new();
     readonly List<Voice> _voices = [];
 
@@ -72,19 +75,15 @@ public sealed class Mixer
     {
         lock (_lock)
         {
-            // Copies of a clip that begin together are only one louder copy, which would drown everything else.
-            var (oldest, count) = ((Voice?)null, 0);
+            var (oldest, count, together) = ((Voice?)null, 0, 0);
             foreach (var voice in _voices)
             {
                 if (!voice.IsOneShot) continue;
-                if (voice.Channel == channel && voice.Clip == clip && voice.Position == 0)
-                {
-                    voice.Volume = MathF.Max(voice.Volume, volume);
-                    return;
-                }
+                if (voice.Clip == clip && voice.Position == 0) together++;
                 oldest ??= voice;
                 count++;
             }
+            if (together == MaxCopiesTogether) return;
             if (count == MaxOneShots) Retire(oldest!);
             Begin(channel, clip, isOneShot: true, volume);
         }

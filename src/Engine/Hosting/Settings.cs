@@ -33,7 +33,8 @@ public static class Settings
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
-            throw new InvalidDataException("settings.json is not a JSON object.", error);
+            var line = ((error as JsonException)?.LineNumber ?? 0) + 1;
+            throw new InvalidDataException($"settings.json, line {line}: The file is not a JSON object.", error);
         }
     }
 }

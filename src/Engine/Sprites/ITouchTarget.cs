@@ -6,11 +6,11 @@ namespace Brackenvole.Engine.Sprites;
 public interface ITouchTarget
 {
     /// <summary>Answers true to claim the touch: nobody else is asked, and only this target hears the rest of it.</summary>
-    bool HandleSingleTouchBegan(Touch touch);
+    bool Claims(Touch touch);
 
-    void HandleSingleTouchMoved(Touch touch);
+    void Track(Touch touch);
 
-    void HandleSingleTouchEnded(Touch touch);
+    void Lift(Touch touch);
 
-    void HandleSingleTouchCanceled(Touch touch);
+    void Abandon(Touch touch);
 }

@@ -43,9 +43,9 @@ public static partial class Stage
         switch (touch.Phase)
         {
             case TouchPhase.Began: Offer(touch); break;
-            case TouchPhase.Moved: claimant?.HandleSingleTouchMoved(touch); break;
-            case TouchPhase.Ended: claimant?.HandleSingleTouchEnded(touch); break;
-            case TouchPhase.Cancelled: claimant?.HandleSingleTouchCanceled(touch); break;
+            case TouchPhase.Moved: claimant?.Track(touch); break;
+            case TouchPhase.Ended: claimant?.Lift(touch); break;
+            case TouchPhase.Cancelled: claimant?.Abandon(touch); break;
         }
     }
 
@@ -55,7 +55,7 @@ public static partial class Stage
         for (var i = s_targets.Count - 1; i >= 0; i = Math.Min(i, s_targets.Count) - 1)
         {
             var target = s_targets[i];
-            if (!target.HandleSingleTouchBegan(touch)) continue;
+            if (!target.Claims(touch)) continue;
             if (s_targets.Contains(target)) s_claimant = target;
             return;
         }

@@ -18,7 +18,6 @@ public sealed class Tween : Motion
     float _delay;
     double _elapsed;
     bool _hasBegun;
-    Ease _ease;
     Action? _ended;
 
     /// <summary>A tween that does not play by itself: a link of a <see cref="TweenChain"/>.</summary>
@@ -67,12 +66,6 @@ public sealed class Tween : Motion
         return this;
     }
 
-    public Tween Eased(Ease ease)
-    {
-        _ease = ease;
-        return this;
-    }
-
     public Tween InRealTime()
     {
         IgnoresTimeScale = true;
@@ -91,7 +84,7 @@ public sealed class Tween : Motion
     {
         var isOver = seconds >= Length - Tolerance;
         if (seconds <= _delay + Tolerance && !isOver) return;
-        var share = isOver ? 1 : _ease.At((float)((seconds - _delay) / _duration));
+        var share = isOver ? 1 : (float)((seconds - _delay) / _duration);
         foreach (ref var track in CollectionsMarshal.AsSpan(_tracks))
         {
             if (!_hasBegun) track.From = track.Property.Read(_target);

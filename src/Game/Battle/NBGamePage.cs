@@ -1,7 +1,7 @@
 namespace Brackenvole.Battle;
 
 /// <summary>One battle, from its set-up to its result. This file holds its state and its life on the stage; the others, a concern each.</summary>
-sealed partial class NBGamePage : NBPage, ITouchTarget, IMoveAble
+sealed partial class NBGamePage : NBPage, ITouchHandler, IMoveAble
 {
     public static NBGamePage? instance;
     public static bool isGameOver, isPaused;

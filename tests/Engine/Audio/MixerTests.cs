@@ -42,6 +42,18 @@ public sealed class MixerTests : IDisposable
         Assert.False(_channel.IsPlaying);
     }
 
+    [Theory]
+    [InlineData(2, 2), InlineData(20, 3)]
+    public void A_few_copies_of_a_clip_can_begin_together(int played, int heard)
+    {
+        var clip = Clip([1, 2]);
+        for (var i = 0; i < played; i++) _channel.PlayOnce(clip);
+        Assert.Equal([heard], Hear(1));
+
+        _channel.PlayOnce(clip);
+        Assert.Equal([2 * heard + 1, 2, 0], Hear(3));
+    }
+
     [Fact]
     public void Twenty_loud_sounds_are_turned_down_and_not_cut_off()
     {

@@ -87,16 +87,16 @@ public class StageTests
     {
         public string Heard { get; private set; } = "";
 
-        public bool HandleSingleTouchBegan(Touch touch)
+        public bool Claims(Touch touch)
         {
             Heard += $"began <{touch.Position.X}, {touch.Position.Y}>";
             return claims;
         }
 
-        public void HandleSingleTouchMoved(Touch touch) => Heard += " moved";
+        public void Track(Touch touch) => Heard += " moved";
 
-        public void HandleSingleTouchEnded(Touch touch) => Heard += " ended";
+        public void Lift(Touch touch) => Heard += " ended";
 
-        public void HandleSingleTouchCanceled(Touch touch) => Heard += " cancelled";
+        public void Abandon(Touch touch) => Heard += " cancelled";
     }
 }

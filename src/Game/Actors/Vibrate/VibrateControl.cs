@@ -68,11 +68,14 @@ sealed class VibrateControl : ITween
     Dictionary<int, VibrateData> ParseVibrateCFG()
     {
         _cfg = [];
-        foreach (var line in NHelper.GetDataArrayFromFile(TableName) ?? [])
+        foreach (var (index, line) in (NHelper.GetDataArrayFromFile(TableName) ?? []).Index())
         {
             if (string.IsNullOrWhiteSpace(line)) continue;
-            var row = VibrateData.Parse(line.Trim());
-            _cfg[row.id] = row;
+            ConfigLine.Read("Config/" + TableName, index, () =>
+            {
+                var row = VibrateData.Parse(line.Trim());
+                _cfg[row.id] = row;
+            });
         }
         return _cfg;
     }

@@ -20,7 +20,7 @@ static class MusicImport
     public static SoundClip? ImportAudioClip(string path)
     {
         Log.Info("ImportAudioClip WWW diskFullPath:" + FileOf(path));
-        return curCompleteAudio = Disk.Read(FileOf(path)) is { } file ? SoundClip.FromWav(path, file) : null;
+        return curCompleteAudio = Assets.DecodeSound(path, Disk.Read(FileOf(path)));
     }
 
     /// <summary>The writable MP3 files of a song's size directly in the folder.</summary>

@@ -1,7 +1,7 @@
 namespace Brackenvole.Battle.Extras;
 
 /// <summary>A push button on the sprite stage. Without a pressed picture it darkens while it is held.</summary>
-sealed class NBButton : Container, ITouchTarget
+sealed class NBButton : Container, ITouchHandler
 {
     readonly Frame? _upElement, _downElement;
     readonly string? _soundName;

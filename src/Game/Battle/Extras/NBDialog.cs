@@ -1,7 +1,7 @@
 namespace Brackenvole.Battle.Extras;
 
 /// <summary>A modal question on the sprite stage, shown through <see cref="NBDialogQueue"/>. It takes every touch and the menu keys.</summary>
-class NBDialog : Container, ITouchTarget
+class NBDialog : Container, ITouchHandler
 {
     public const int FirstButton = 0, SecondButton = 1, CloseButton = 2;
 

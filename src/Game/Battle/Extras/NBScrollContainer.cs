@@ -1,7 +1,7 @@
 namespace Brackenvole.Battle.Extras;
 
 /// <summary>Pages side by side that a drag turns. Progress counts pages from 1; it moves between startUpdate and stopUpdate.</summary>
-sealed class NBScrollContainer : Container, ITouchTarget
+sealed class NBScrollContainer : Container, ITouchHandler
 {
     /// <summary>Points in one frame.</summary>
     const float TouchSensibility = 3, MaxSlideSpeed = 75;

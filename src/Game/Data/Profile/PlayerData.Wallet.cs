@@ -118,7 +118,7 @@ static partial class PlayerData
     {
         if (type == NBResourceType.ResurgenceStamps)
         {
-            Alert.Show(message, null, "OK");
+            Alert.ShowConfirmTips(message, true, PromptFontSize);
             return;
         }
         s_onGotoShop = onGotoShop;
