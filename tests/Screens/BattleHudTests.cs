@@ -75,7 +75,7 @@ public class BattleHudTests
             Assert.Equal((gemsLeft, false), (PlayerData.Gem, NBGamePage.isPaused));
         }
         game.Wait(5.2);
-        Assert.Equal(0.5, Shown<Image>("powerup_00/sprite_iconMask").FillAmount, tolerance: 0.01);
+        Assert.Equal(0.5, Shown<Image>("powerup_00/sprite_iconMask").FillShare, tolerance: 0.01);
         game.Wait(5.6);
         Assert.False(IsShown("powerup_00"));
 
@@ -96,12 +96,12 @@ public class BattleHudTests
         var skill = Row.Skill(9001).With("icon", "skill12").With("cooldown", 4).With("actionType", SkillActionType.GuojiaYiji);
         using var game = Fight(new Field { Save = Profile, Rows = [skill, Row.Hero(1).With("speed", 0).With("skillId", 9001)] });
         var shade = Shown<Image>("sprite_skillMask");
-        Assert.Equal(("skill12", 0), (shade.Sprite, shade.FillAmount));
+        Assert.Equal(("skill12", 0), (shade.Sprite, shade.FillShare));
 
         game.Tap("button_skill");
         game.Wait(2);
         game.Tap("button_skill");
-        Assert.Equal(0.5, shade.FillAmount, tolerance: 0.03);
+        Assert.Equal(0.5, shade.FillShare, tolerance: 0.03);
 
         Field.Leader.powerup = NBLootType.PupBomb;
         game.Step();

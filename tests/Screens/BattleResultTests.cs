@@ -26,7 +26,7 @@ public class BattleResultTests
         Assert.Null(NBGamePage.instance);
         Assert.Equal("2", TextOf("top0/container_label/label_00"));
         Assert.Equal([1, 3], NBGameMain.partyList);
-        Assert.False(Shown<Button>("boost_shield/button_buy").Interactable);
+        Assert.False(Shown<Button>("boost_shield/button_buy").IsUsable);
     }
 
     [Fact]
@@ -75,7 +75,7 @@ public class BattleResultTests
         game.Open("mid_btn");
         game.Tap(Onward);
         Assert.Equal([1], NBGameMain.partyList);
-        Assert.True(Shown<Button>("boost_attack/button_buy").Interactable);
+        Assert.True(Shown<Button>("boost_attack/button_buy").IsUsable);
         Assert.Equal("1", PriceAfterLoss());
 
         string PriceAfterLoss()

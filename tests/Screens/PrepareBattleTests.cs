@@ -83,7 +83,7 @@ public class PrepareBattleTests
         game.Buy(BOOST_ATTACK);
         NBArenaModel.iTeamLeader = 2;
         game.OpenArenaPrepareScreen();
-        Assert.True(Shown<Button>("boost_attack/button_buy").Interactable);
+        Assert.True(Shown<Button>("boost_attack/button_buy").IsUsable);
 
         game.Open("button_fight");
         Assert.Equal((true, 2, 19), (NBGamePage.guildMode, Field.Leader.typeId, PlayerData.Gem));

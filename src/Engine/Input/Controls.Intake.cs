@@ -15,7 +15,7 @@ public static partial class Controls
         (Wheel, TypedText, s_acted) = (0, "", false);
 
         while (queue.Events.TryPeek(out var next) && !MustWait(next)) Apply(queue.Events.Dequeue());
-        if (s_touching) Report(TouchPhase.Moved);
+        if (s_touching) Report(TouchKind.Moved);
     }
 
     static bool MustWait(InputEvent input) => input.Kind switch
@@ -43,19 +43,19 @@ public static partial class Controls
                 break;
             case InputKind.PointerDown when !s_touching:
                 (Pointer, s_lastReport, s_touching, s_acted) = (input.Vector, input.Vector, true, true);
-                Report(TouchPhase.Began);
+                Report(TouchKind.Began);
                 break;
             case InputKind.PointerMove:
                 Pointer = input.Vector;
                 break;
             case InputKind.PointerUp when s_touching:
                 (Pointer, s_touching) = (input.Vector, false);
-                Report(TouchPhase.Moved);
-                Report(TouchPhase.Ended);
+                Report(TouchKind.Moved);
+                Report(TouchKind.Ended);
                 break;
             case InputKind.PointerCancel when s_touching:
                 s_touching = false;
-                Report(TouchPhase.Cancelled);
+                Report(TouchKind.Cancelled);
                 break;
             case InputKind.Wheel:
                 Wheel += input.Vector.Y;
@@ -66,9 +66,9 @@ public static partial class Controls
         }
     }
 
-    static void Report(TouchPhase phase)
+    static void Report(TouchKind kind)
     {
-        s_touches.Add(new Touch(phase, Pointer, Pointer - s_lastReport));
+        s_touches.Add(new Touch(kind, Pointer, Pointer - s_lastReport));
         s_lastReport = Pointer;
     }
 }

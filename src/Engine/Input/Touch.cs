@@ -1,6 +1,6 @@
 namespace Brackenvole.Engine.Input;
 
-public enum TouchPhase { Began, Moved, Ended, Cancelled }
+public enum TouchKind { Began, Moved, Ended, Cancelled }
 
 /// <summary>A report of the one finger, or of the mouse with its button down, in screen coordinates.</summary>
-public readonly record struct Touch(TouchPhase Phase, Vector2 Position, Vector2 Delta);
+public readonly record struct Touch(TouchKind Kind, Vector2 Position, Vector2 Delta);

@@ -24,13 +24,13 @@ public sealed partial class Entity
             foreach (var value in ComponentValue.Of(source.GetType())) value.Set(twin, CopyValue(value.Get(source), twins));
         }
         copy.SetParent(parent);
-        copy.SetActive(ActiveSelf);
+        copy.SetActive(IsActiveItself);
         return copy;
     }
 
     Entity CopyShape(Entity? parent, Dictionary<object, object> twins)
     {
-        var copy = new Entity(Name, parent, parent is not null && ActiveSelf) { Position = Position, Scale = Scale, Rotation = Rotation };
+        var copy = new Entity(Name, parent, parent is not null && IsActiveItself) { Position = Position, Scale = Scale, Rotation = Rotation };
         twins[this] = copy;
         foreach (var component in _components)
         {

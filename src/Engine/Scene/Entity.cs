@@ -11,7 +11,7 @@ public sealed partial class Entity : IPlaced
     /// <summary>An entity made inactive sends no notification until it is activated, so a tree can be put together first.</summary>
     public Entity(string name, Entity? parent = null, bool active = true)
     {
-        (Name, ActiveSelf) = (name, active);
+        (Name, IsActiveItself) = (name, active);
         SetParent(parent);
     }
 
@@ -28,7 +28,7 @@ public sealed partial class Entity : IPlaced
     /// <summary>Degrees, anticlockwise.</summary>
     public float Rotation { get; set; }
 
-    public bool ActiveSelf { get; private set; }
+    public bool IsActiveItself { get; private set; }
 
     /// <summary>Active itself, and so is every entity above it.</summary>
     public bool IsActive { get; private set; }
@@ -62,7 +62,7 @@ public sealed partial class Entity : IPlaced
 
     public void SetActive(bool active)
     {
-        ActiveSelf = active;
+        IsActiveItself = active;
         RefreshActivity();
     }
 
@@ -152,7 +152,7 @@ public sealed partial class Entity : IPlaced
 
     bool SpreadActivity()
     {
-        var active = ActiveSelf && !IsDestroyed && Parent is null or { IsActive: true };
+        var active = IsActiveItself && !IsDestroyed && Parent is null or { IsActive: true };
         if (active == IsActive) return false;
         IsActive = active;
         foreach (var child in _children) child.SpreadActivity();

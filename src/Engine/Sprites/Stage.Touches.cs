@@ -27,7 +27,7 @@ public static partial class Stage
         {
             try
             {
-                Deliver(new Touch(touch.Phase, (touch.Position - Screen.Bounds.Centre) / DisplayScale, touch.Delta / DisplayScale));
+                Deliver(new Touch(touch.Kind, (touch.Position - Screen.Bounds.Centre) / DisplayScale, touch.Delta / DisplayScale));
             }
             catch (Exception error) when (Log.Survives(error))
             {
@@ -39,13 +39,13 @@ public static partial class Stage
     static void Deliver(Touch touch)
     {
         var claimant = s_claimant;
-        if (touch.Phase != TouchPhase.Moved) s_claimant = null;
-        switch (touch.Phase)
+        if (touch.Kind != TouchKind.Moved) s_claimant = null;
+        switch (touch.Kind)
         {
-            case TouchPhase.Began: Offer(touch); break;
-            case TouchPhase.Moved: claimant?.Track(touch); break;
-            case TouchPhase.Ended: claimant?.Lift(touch); break;
-            case TouchPhase.Cancelled: claimant?.Abandon(touch); break;
+            case TouchKind.Began: Offer(touch); break;
+            case TouchKind.Moved: claimant?.Track(touch); break;
+            case TouchKind.Ended: claimant?.Lift(touch); break;
+            case TouchKind.Cancelled: claimant?.Abandon(touch); break;
         }
     }
 

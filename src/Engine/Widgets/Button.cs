@@ -36,9 +36,9 @@ public class Button : HitArea
     internal Color Shade => IsGrey ? DisabledColor : IsHeld ? PressedShade : Color.White;
 
     Image? ShownFace => Face ?? Entity.GetBelow<Image>();
-    bool IsGrey => LooksDisabled || !Interactable;
-    bool IsHeld => Interactable && MenuInput.Held == this;
-    bool IsHovered => Interactable && MenuInput.Hovered == this;
+    bool IsGrey => LooksDisabled || !IsUsable;
+    bool IsHeld => IsUsable && MenuInput.Held == this;
+    bool IsHovered => IsUsable && MenuInput.Hovered == this;
 
     protected override void OnEnable() => ShowState();
 

@@ -30,7 +30,7 @@ public static class Extents
     {
         for (var i = 0; i < entity.Children.Count; i++)
         {
-            if (entity.Children[i] is { ActiveSelf: true } child) sum = Measure(child, child.LocalMatrix * matrix, sum);
+            if (entity.Children[i] is { IsActiveItself: true } child) sum = Measure(child, child.LocalMatrix * matrix, sum);
         }
         return sum;
     }

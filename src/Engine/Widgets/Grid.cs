@@ -16,11 +16,11 @@ public sealed class Grid : Component
     public void Arrange()
     {
         var (children, count) = (Entity.Children, 0);
-        for (var i = 0; i < children.Count; i++) count += children[i].ActiveSelf ? 1 : 0;
+        for (var i = 0; i < children.Count; i++) count += children[i].IsActiveItself ? 1 : 0;
         var columns = Columns > 0 ? Columns : Math.Max(count, 1);
         for (int i = 0, place = 0; i < children.Count; i++)
         {
-            if (!children[i].ActiveSelf) continue;
+            if (!children[i].IsActiveItself) continue;
             var (row, column) = Math.DivRem(place++, columns);
             var middle = Centred ? new Vector2(Math.Min(columns, count - row * columns) - 1, (count - 1) / columns) / 2 : Vector2.Zero;
             children[i].Position = new Vector2(column - middle.X, middle.Y - row) * Cell;

@@ -13,7 +13,7 @@ public class HitArea : Component
     public Vector2 Centre { get; set; }
 
     /// <summary>When off it still blocks, and still drags its list, but tells no handler.</summary>
-    public bool Interactable { get; set; } = true;
+    public bool IsUsable { get; set; } = true;
 
     public Action<Entity>? Clicked { get; set; }
     public Action<Entity>? DoubleClicked { get; set; }
@@ -36,7 +36,7 @@ public class HitArea : Component
         : Extents.OfChildren(Entity) ?? default;
 
     /// <summary>Whether a tap can do anything.</summary>
-    public virtual bool Responds => Interactable && (Clicked ?? DoubleClicked ?? DraggedOver ?? (Delegate?)Pressed) is not null;
+    public virtual bool Responds => IsUsable && (Clicked ?? DoubleClicked ?? DraggedOver ?? (Delegate?)Pressed) is not null;
 
     /// <summary>Whether a point in menu units lies inside, covered or not.</summary>
     public bool Contains(Vector2 point) =>

@@ -7,7 +7,7 @@ public partial class Image
 {
     protected internal override void Draw(DrawList list, in Matrix3x2 toScreen, Color tint)
     {
-        if ((StandIn ?? Frame) is not { } frame || FillAmount <= 0) return;
+        if ((StandIn ?? Frame) is not { } frame || FillShare <= 0) return;
         var (box, whole) = (Bounds, new Box(0, 0, frame.Size.X, frame.Size.Y));
         var brush = new Brush(list, frame, toScreen, Color * tint);
         if (Fit == ImageFit.Contain)
@@ -16,7 +16,7 @@ public partial class Image
             box = Box.Around(box.Centre, size.X, size.Y);
         }
 
-        if (Fill == ImageFill.Radial && FillAmount < 1) brush.Sector(box, FillAmount, FillReversed);
+        if (Fill == ImageFill.Radial && FillShare < 1) brush.Sector(box, FillShare, FillReversed);
         else if (Fit == ImageFit.Tile) brush.Tiles(Filled(box));
         else if (Fit == ImageFit.Stretch && frame.Border != default) brush.Slices(Filled(box));
         else brush.Patch(Filled(whole), Filled(box));
@@ -24,11 +24,11 @@ public partial class Image
 
     Box Filled(Box box)
     {
-        if (FillAmount >= 1) return box;
-        var skipped = FillReversed ? 1 - FillAmount : 0;
+        if (FillShare >= 1) return box;
+        var skipped = FillReversed ? 1 - FillShare : 0;
         return Fill == ImageFill.Horizontal
-            ? box with { X = box.X + box.Width * skipped, Width = box.Width * FillAmount }
-            : box with { Y = box.Y + box.Height * skipped, Height = box.Height * FillAmount };
+            ? box with { X = box.X + box.Width * skipped, Width = box.Width * FillShare }
+            : box with { Y = box.Y + box.Height * skipped, Height = box.Height * FillShare };
     }
 
     /// <summary>Turns parts of one frame into quads.</summary>

@@ -15,7 +15,7 @@ public enum ImageFit
     Tile,
 }
 
-/// <summary>Which part of a picture a fill amount below 1 shows: from the left, from the bottom, or clockwise from the top.</summary>
+/// <summary>Which part of a picture a fill share below 1 shows: from the left, from the bottom, or clockwise from the top.</summary>
 public enum ImageFill { Horizontal, Vertical, Radial }
 
 /// <summary>A named picture of an atlas.</summary>
@@ -47,7 +47,7 @@ public partial class Image : Widget
     public ImageFill Fill { get; set; }
 
     /// <summary>From 0 to 1.</summary>
-    public float FillAmount { get; set; } = 1;
+    public float FillShare { get; set; } = 1;
 
     /// <summary>Fills from the other end, or anticlockwise.</summary>
     public bool FillReversed { get; set; }

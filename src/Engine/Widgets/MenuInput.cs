@@ -60,9 +60,9 @@ public static class MenuInput
     {
         var before = Pointer;
         Pointer = MenuRoot.FromScreen(touch.Position);
-        if (touch.Phase == TouchPhase.Began) Press();
-        else if (touch.Phase == TouchPhase.Moved) Move(Pointer - before);
-        else Lift(touch.Phase == TouchPhase.Ended);
+        if (touch.Kind == TouchKind.Began) Press();
+        else if (touch.Kind == TouchKind.Moved) Move(Pointer - before);
+        else Lift(touch.Kind == TouchKind.Ended);
     }
 
     static void Press()
@@ -101,7 +101,7 @@ public static class MenuInput
         var clicks = mayClick && s_scrolled is null && HitAt(Pointer) == pressed;
         s_scrolled?.Release();
         (s_pressed, s_scrolled, Held) = (null, null, null);
-        if (pressed is not { Interactable: true, IsDestroyed: false }) return;
+        if (pressed is not { IsUsable: true, IsDestroyed: false }) return;
         pressed.OnPress(false);
         if (!clicks || !IsLive(pressed)) return;
 
@@ -123,7 +123,7 @@ public static class MenuInput
         if (IsLive(Hovered)) Hovered!.Hovered?.Invoke(Hovered.Entity, true);
     }
 
-    static bool IsLive(HitArea? area) => area is { IsRunning: true, Interactable: true };
+    static bool IsLive(HitArea? area) => area is { IsRunning: true, IsUsable: true };
 
     static ScrollView? ListOf(HitArea? area) =>
         (area?.Entity.Get<DragArea>()?.Target ?? area?.Entity.GetAbove<ScrollView>()) is { IsRunning: true, CanScroll: true } list ? list : null;

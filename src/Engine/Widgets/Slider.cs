@@ -47,7 +47,7 @@ public sealed class Slider : Component
     void Show()
     {
         if (Foreground is not { Bounds: var bar }) return;
-        Foreground.FillAmount = _value;
+        Foreground.FillShare = _value;
         Thumb?.WorldPosition = Vector2.Transform(new Vector2(bar.X + bar.Width * _value, bar.Centre.Y), Foreground.Entity.WorldMatrix);
     }
 }

@@ -17,7 +17,7 @@ public sealed class Table : Component
     public void Arrange()
     {
         var top = 0f;
-        foreach (var row in Entity.Children.Where(child => child.ActiveSelf).Chunk(Columns > 0 ? Columns : int.MaxValue))
+        foreach (var row in Entity.Children.Where(child => child.IsActiveItself).Chunk(Columns > 0 ? Columns : int.MaxValue))
         {
             var boxes = Array.ConvertAll(row, RoomOf);
             var height = boxes.Max(box => box.Height);

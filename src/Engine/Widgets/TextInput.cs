@@ -43,7 +43,7 @@ public sealed class TextInput : HitArea
         }
     }
 
-    public override bool Responds => Interactable;
+    public override bool Responds => IsUsable;
 
     public void Focus()
     {

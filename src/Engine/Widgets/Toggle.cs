@@ -35,7 +35,7 @@ public sealed class Toggle : Button
         }
     }
 
-    public override bool Responds => Interactable;
+    public override bool Responds => IsUsable;
 
     bool IsCreated { get; set; }
 

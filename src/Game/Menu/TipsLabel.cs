@@ -35,14 +35,14 @@ sealed class TipsLabel : UIBaseWidget
         _tips.SetActive(true);
         _label.Text = text;
         _plate.Size = _label.TextSize + Padding;
-        foreach (var pop in _pops) pop.PlayForward();
+        foreach (var pop in _pops) pop.PlayOn();
         Entity.SetActive(true);
     }
 
     void ShowText()
     {
         _label.Entity.SetActive(true);
-        _fade.PlayForward();
+        _fade.PlayOn();
     }
 
     void Rewind()

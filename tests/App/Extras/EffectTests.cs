@@ -63,7 +63,7 @@ public sealed class EffectTests : IDisposable
         Assert.True(first.IsDestroyed && emitter.Count > 0);
         _game.Wait(2);
         Assert.Equal((0, true), (emitter.Count, Emitter("first").Loops));
-        Assert.False(manager.AddParticle("sparks", place)!.ActiveSelf);
+        Assert.False(manager.AddParticle("sparks", place)!.IsActiveItself);
         Assert.Null(manager.ShowParticle("smoke", place, false));
     }
 

@@ -54,7 +54,7 @@ public sealed class ControlsTests : IDisposable
         Assert.Equal(["Cancelled 15", ""], Frames(2, Touches));
     }
 
-    static string Touches() => string.Join(", ", Controls.Touches.ToArray().Select(touch => $"{touch.Phase} {touch.Position.X}"));
+    static string Touches() => string.Join(", ", Controls.Touches.ToArray().Select(touch => $"{touch.Kind} {touch.Position.X}"));
 
     List<string> Frames(int count, Func<string> look) =>
     [

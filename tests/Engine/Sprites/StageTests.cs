@@ -69,11 +69,11 @@ public class StageTests
         Target[] targets = [new(claims: true), new(claims: true), new(claims: false)];
         Array.ForEach(targets, Stage.AddTouchTarget);
 
-        Stage.Deliver([At(TouchPhase.Began), At(TouchPhase.Moved), At(TouchPhase.Ended), At(TouchPhase.Moved)]);
+        Stage.Deliver([At(TouchKind.Began), At(TouchKind.Moved), At(TouchKind.Ended), At(TouchKind.Moved)]);
 
         Assert.Equal(["", "began <20, -20> moved ended", "began <20, -20>"], targets.Select(target => target.Heard));
 
-        static Touch At(TouchPhase phase) => new(phase, new Vector2(330, 420), default);
+        static Touch At(TouchKind phase) => new(phase, new Vector2(330, 420), default);
     }
 
     sealed class Ticker(Action tick) : Container

@@ -39,14 +39,14 @@ static class Gallery
             "/table": {
               "Table": { "gap": 16, "centred": true }, "at": [0, -74],
               "/round": { "use": "round.blue", "/icon": { "sprite": "icon_play" } },
-              "/shade": { "sprite": "white_disc", "color": "4A8FD9", "fill": "radial", "fillAmount": 0.7 },
+              "/shade": { "sprite": "white_disc", "color": "4A8FD9", "fill": "radial", "fillShare": 0.7 },
               "/hero": { "Flipbook": { "prefix": "hero1_i" }, "sprite": "hero1_i1" },
               "/radar": { "Polygon": { "corners": [[0, 44], [40, 14], [20, -40], [-30, -24], [-44, 20]], "edgeWidth": 3 }, "color": "3FA66B", "size": 96 }
             },
             "/story": { "use": "ink.soft paragraph", "size": [480, 84], "at": [-240, -184], "Typewriter": { "charactersPerSecond": 120 },
               "text": "A long line wraps at the edge of its box.\\nThis one holds a [url=https://example.org]link[/url]." },
             "/go": { "use": "button.green", "at": [-116, -320], "/Label": { "text": "Upgrade" } },
-            "/off": { "use": "button.red", "at": [116, -320], "Button": { "interactable": false }, "/Label": { "text": "Sold out" } }
+            "/off": { "use": "button.red", "at": [116, -320], "Button": { "isUsable": false }, "/Label": { "text": "Sold out" } }
           }
         }
         """;

@@ -101,7 +101,7 @@ public class WidgetTests
 
     [Theory]
     [InlineData("once", 30, 50, 0), InlineData("once", 90, 100, 1), InlineData("loop", 75, 25, 0)]
-    [InlineData("pingPong", 135, 25, 0), InlineData("pingPongOnce", 75, 75, 0), InlineData("pingPongOnce", 150, 0, 1)]
+    [InlineData("backAndForth", 135, 25, 0), InlineData("thereAndBack", 75, 75, 0), InlineData("thereAndBack", 150, 0, 1)]
     public void A_tween_waits_plays_and_reports_its_end(string repeat, int frames, float x, int ends)
     {
         using var game = Gallery.Show($$"""{ "PositionTween": { "to": [100, 0], "delay": 0.5, "repeat": "{{repeat}}" } }""", out var root);

@@ -3,7 +3,7 @@ using Brackenvole.Engine.Tweens;
 
 namespace Brackenvole.Engine.Widgets.Animation;
 
-public enum TweenRepeat { Once, Loop, PingPong, PingPongOnce }
+public enum TweenRepeat { Once, Loop, BackAndForth, ThereAndBack }
 
 /// <summary>Changes something of its entity over time. It plays while it is enabled, and disables itself at its end.</summary>
 public abstract class WidgetTween : Component
@@ -36,9 +36,9 @@ public abstract class WidgetTween : Component
     public Action? Finished { get; set; }
 
     /// <summary>Plays on from where it stands.</summary>
-    public void PlayForward() => (_isReversed, _isOnWayBack, Enabled) = (false, false, true);
+    public void PlayOn() => (_isReversed, _isOnWayBack, Enabled) = (false, false, true);
 
-    public void PlayReverse() => (_isReversed, _isOnWayBack, Enabled) = (true, false, true);
+    public void PlayBack() => (_isReversed, _isOnWayBack, Enabled) = (true, false, true);
 
     /// <summary>Goes back to the start, without starting or stopping.</summary>
     public void Rewind()
@@ -85,7 +85,7 @@ public abstract class WidgetTween : Component
         _progress += (Duration > 0 ? elapsed / Duration : 1) * (_isReversed ? -1 : 1);
         var atEnd = _isReversed ? _progress <= Tolerance : _progress >= 1 - Tolerance;
         if (atEnd) _progress = _isReversed ? 0 : 1;
-        var isLast = atEnd && (Repeat == TweenRepeat.Once || (Repeat == TweenRepeat.PingPongOnce && _isOnWayBack));
+        var isLast = atEnd && (Repeat == TweenRepeat.Once || (Repeat == TweenRepeat.ThereAndBack && _isOnWayBack));
         Apply(Shaped, isLast);
 
         if (isLast) Finish();
@@ -96,7 +96,7 @@ public abstract class WidgetTween : Component
     float Shaped => Curve?.At(Ease.At(_progress)) ?? Ease.At(_progress);
 
     // One that replays stays enabled at its end, or it would not hear of being shown again.
-    bool IsSettled => Repeat == TweenRepeat.PingPongOnce ? _isOnWayBack && _progress == 0 : Repeat == TweenRepeat.Once && _progress == (_isReversed ? 0 : 1);
+    bool IsSettled => Repeat == TweenRepeat.ThereAndBack ? _isOnWayBack && _progress == 0 : Repeat == TweenRepeat.Once && _progress == (_isReversed ? 0 : 1);
 
     void Finish()
     {

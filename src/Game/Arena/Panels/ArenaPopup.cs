@@ -15,7 +15,7 @@ abstract class ArenaPopup : Component
     protected void Open()
     {
         Entity.SetActive(true);
-        tweenpos.PlayForward();
+        tweenpos.PlayOn();
     }
 
     protected void Close()

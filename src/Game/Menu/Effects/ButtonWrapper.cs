@@ -25,14 +25,14 @@ sealed class ButtonWrapper : Component
         {
             var area = Entity.Get<HitArea>();
             var isHit = area is { Enabled: true } && area.Contains(MenuRoot.FromScreen(touch.Position));
-            if (touch.Phase == TouchPhase.Began && isHit && !isClicked)
+            if (touch.Kind == TouchKind.Began && isHit && !isClicked)
             {
                 isClicked = true;
                 Clips?.Stop(ButtonOn);
                 Clips?.Play(ButtonClick);
             }
-            if (touch.Phase is not (TouchPhase.Ended or TouchPhase.Cancelled)) continue;
-            if (isHit && isProtectClickTwice && touch.Phase == TouchPhase.Ended) area!.Enabled = false;
+            if (touch.Kind is not (TouchKind.Ended or TouchKind.Cancelled)) continue;
+            if (isHit && isProtectClickTwice && touch.Kind == TouchKind.Ended) area!.Enabled = false;
             isClicked = false;
             StartRoutine(ResumeIdle());
         }

@@ -43,7 +43,7 @@ sealed class NBRaiseHeroStarView
         _after.Show(hero, rank + 1);
         _labelDesc.Text = TextManager.Format("攻击提升{0}%", PercentPerRank * (rank + 1));
         _mask.SetActive(false);
-        if (_root.ActiveSelf) return;
+        if (_root.IsActiveItself) return;
         _root.SetActive(true);
         _tween.Restart();
     }

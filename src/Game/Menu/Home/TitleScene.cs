@@ -12,7 +12,7 @@ sealed class TitleScene : Component
     protected override void OnLateUpdate()
     {
         var isHome = NBMainPanelController.instance.IsShowMainPanel;
-        if (isHome == Content.ActiveSelf) return;
+        if (isHome == Content.IsActiveItself) return;
         if (isHome) LineUp();
         Content.SetActive(isHome);
     }

@@ -37,12 +37,12 @@ sealed class ChapterButton
         {
             _chapterName.SetActive(true);
             (_plateTween.Duration, _plateTween.Finished) = (PlateSeconds, null);
-            _plateTween.PlayForward();
+            _plateTween.PlayOn();
         }
-        else if (_chapterName.ActiveSelf)
+        else if (_chapterName.IsActiveItself)
         {
             _plateTween.Finished = OnTsFinish;
-            _plateTween.PlayReverse();
+            _plateTween.PlayBack();
         }
     }
 

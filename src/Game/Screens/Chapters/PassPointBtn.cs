@@ -52,7 +52,7 @@ sealed class PassPointBtn
         _number.Text = isOpen ? $"{level}" : "";
         _boss.SetActive(isBoss);
         if (isBoss) ShowBoss(isOpen);
-        _btn.Interactable = isOpen;
+        _btn.IsUsable = isOpen;
         _starSockets.SetActive(isOpen);
         setStarNum(isOpen ? PlayerData.getPassStar(level) : 0);
     }

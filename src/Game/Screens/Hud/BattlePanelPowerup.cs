@@ -19,7 +19,7 @@ sealed class BattlePanelPowerup : Component
             NBLootType.PupAttack => (NBBuffManager.attackSpeedTime, UpgradeKey.Attack),
             _ => (0, ""),
         };
-        if (left > 0) _spriteIconMask.FillAmount = Math.Max(0, 1 - left / NBGamePage.PowerupSeconds(upgrade));
+        if (left > 0) _spriteIconMask.FillShare = Math.Max(0, 1 - left / NBGamePage.PowerupSeconds(upgrade));
         Entity.SetActive(left > 0);
         return left > 0;
     }
@@ -27,7 +27,7 @@ sealed class BattlePanelPowerup : Component
     protected override void OnCreate()
     {
         _spriteIconMask = UITools.GetUIComponent<Image>("sprite_iconMask", Entity);
-        (_spriteIconMask.Fill, _spriteIconMask.FillAmount) = (ImageFill.Radial, 1);
+        (_spriteIconMask.Fill, _spriteIconMask.FillShare) = (ImageFill.Radial, 1);
         Entity.SetActive(false);
     }
 }

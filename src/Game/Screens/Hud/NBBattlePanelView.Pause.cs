@@ -11,7 +11,7 @@ partial class NBBattlePanelView
     // The menu steps aside for the rest of the frame in which the player shares.
     bool _bPausePreActive;
 
-    bool IsPauseMenuOpen => _goPause.ActiveSelf || _bPausePreActive;
+    bool IsPauseMenuOpen => _goPause.IsActiveItself || _bPausePreActive;
 
     public void SetPauseView(bool paused, bool showMenu)
     {
@@ -54,7 +54,7 @@ partial class NBBattlePanelView
 
     void ShareScreenShotWhenPause()
     {
-        _bPausePreActive = _goPause.ActiveSelf;
+        _bPausePreActive = _goPause.IsActiveItself;
         _goPause.SetActive(false);
     }
 

@@ -52,7 +52,7 @@ sealed partial class NBBattlePanelView : UIBaseView
         // A flourish that cuts another short inherits its action, which may be what opens the victory screen.
         _afterLevelUp += action;
         _labelLevelUp.SetActive(true);
-        AlphaTween.Play(_labelLevelUp, 0.5f, 0.5f, 1).Repeat = TweenRepeat.PingPongOnce;
+        AlphaTween.Play(_labelLevelUp, 0.5f, 0.5f, 1).Repeat = TweenRepeat.ThereAndBack;
         var rise = PositionTween.Play(_labelLevelUp, 1, new Vector2(0, 70), new Vector2(0, 120));
         (rise.Ease, rise.Finished) = (Ease.InOut, EndLevelUp);
     }
@@ -109,7 +109,7 @@ sealed partial class NBBattlePanelView : UIBaseView
 
     void UpdateSkillButton(bool shown)
     {
-        if (_skillContainerLeft.Entity.ActiveSelf == shown) return;
+        if (_skillContainerLeft.Entity.IsActiveItself == shown) return;
         _skillContainerLeft.Entity.SetActive(shown);
         if (shown) _skillContainerLeft.SetSkillIcon();
     }

@@ -24,14 +24,14 @@ sealed class SkillButton : Component
     {
         _spriteButtonIcon = UITools.GetUIComponent<Image>("button_skill/Background", Entity);
         _spriteSkillMask = UITools.GetUIComponent<Image>("sprite_skillMask", Entity);
-        (_spriteSkillMask.Fill, _spriteSkillMask.FillAmount) = (ImageFill.Radial, 0);
+        (_spriteSkillMask.Fill, _spriteSkillMask.FillShare) = (ImageFill.Radial, 0);
         UITools.GetGameObject("button_skill", Entity).OnClick(OnClickButton);
     }
 
     protected override void OnLateUpdate()
     {
         if (Leader is not { skillManager: { skillConfig: { } skill } skills } leader || !leader.IsAlive()) return;
-        _spriteSkillMask.FillAmount = skill.cooldown > 0 ? skills.GetSkillTillNext(skill.id) / skill.cooldown : 0;
+        _spriteSkillMask.FillShare = skill.cooldown > 0 ? skills.GetSkillTillNext(skill.id) / skill.cooldown : 0;
         if (_isGuojiaYiji && leader.powerup != _powerupType) SetSkillIcon();
     }
 
@@ -49,7 +49,7 @@ sealed class SkillButton : Component
 
     void OnClickButton(Entity _)
     {
-        if (_spriteSkillMask.FillAmount != 0) return;
+        if (_spriteSkillMask.FillShare != 0) return;
         NBSoundManager.PlaySound(SoundName.Click);
         Leader?.skillManager?.UseSkill(SkillManager.OwnSkill);
     }

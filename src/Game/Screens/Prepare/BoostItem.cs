@@ -27,7 +27,7 @@ sealed class BoostItem
     public void UpdateBuyState()
     {
         var isHeld = NBBoostType.Held.Contains(_data.Boost) && NBBoostManager.GetBoostsLeft(_data.Boost) > 0;
-        ButtonBuy.Interactable = !isHeld;
+        ButtonBuy.IsUsable = !isHeld;
         _markHeld.SetActive(isHeld);
     }
 

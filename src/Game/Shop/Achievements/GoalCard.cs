@@ -53,7 +53,7 @@ sealed class GoalCard(Entity card)
             AchieveStatus.AchieveFinish => "Common_JL-lingquanniu",
             _ => button.NormalSprite,
         };
-        button.Interactable = status == AchieveStatus.AchieveFinish;
+        button.IsUsable = status == AchieveStatus.AchieveFinish;
         UITools.GetUIComponent<Image>("Background", button.Entity).FitToPicture();
     }
 }

@@ -51,7 +51,7 @@ partial class SlotMachine
         if (_isDragLock || !spinAble) return;
         _isDragLock = true;
         var pull = PositionTween.Play(_btnMao, PullSeconds, HandleRest * _cabinetSize, HandlePulled * _cabinetSize);
-        (pull.Repeat, pull.Finished) = (TweenRepeat.PingPongOnce, () => _isDragLock = false);
+        (pull.Repeat, pull.Finished) = (TweenRepeat.ThereAndBack, () => _isDragLock = false);
         OnClickSpin();
     }
 

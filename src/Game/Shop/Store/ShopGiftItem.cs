@@ -21,7 +21,7 @@ sealed class ShopGiftItem() : ShopOfferItem(GoodsType.GIFT)
         UITools.GetUIComponent<Label>("container_button/button_00/Label_old", Entity).Text = ShopPurchaseData.PriceText(config.oldPrice);
         for (var i = 0; i < Slots.Length; i++) _goodsList[i].Show(config.listGoods.ElementAtOrDefault(i));
 
-        var takesTwoLines = _goodsList.All(slot => slot.Entity.ActiveSelf);
+        var takesTwoLines = _goodsList.All(slot => slot.Entity.IsActiveItself);
         foreach (var (item, slot) in _goodsList.Zip(Slots))
         {
             item.Entity.Position = item.Entity.Position with { Y = takesTwoLines ? slot.TwoLineY : OneLineY };
