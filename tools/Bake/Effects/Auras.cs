@@ -15,7 +15,7 @@ static class Auras
         ("buff_armor", Armor), ("buff_haste", Haste), ("buff_speed", Speed), ("buff_regen", Regeneration), ("buff_invulnerable", Invulnerable),
         ("buff_charm", Charmed), ("buff_poison", Ailments.Poison), ("buff_slow", Ailments.Slow), ("buff_rage", Rage),
             ("buff_stun", Ailments.Stun),
-        ("buff_burn", Burning), ("skill_siphon", Siphon), ("skill_stratagem", Stratagem), ("skill_mist", Mist), ("skill_bounty", Bounty),
+        ("buff_burn", Burning), ("skill_siphon", Siphon), ("skill_mist", Mist), ("skill_bounty", Bounty),
         ("skill_bloodlust", Bloodlust), ("skill_moon", Moon),
     ];
 
@@ -82,15 +82,6 @@ static class Auras
     }
 
     static void Siphon(Brush b, float t) => Orbit(b, 2, t, () => b.Flame(0, 5, 15, 2 * t, Tone.Violet));
-
-    static void Stratagem(Brush b, float t) => b.At(-22, -30 + 2.5f * Sin(t), () =>
-    {
-        b.Glow(0, 0, 13, Tone.Frost.Body.Faded(0.8f));
-        b.Solid(Box(-6, -5, 12, 10), Parchment, 0.8f, 1);
-        b.Line($"M-2.5-2.5v5M0-2.5v3M2.5-2.5v5", Tone.Frost.Edge, 0.9f);
-        b.Both(_ => b.Limb($"M6.5-6.5V6.5", Sky, 2, 0.8f));
-        b.Spark(7, -9, 4 * Swell(t), White);
-    }, degrees: -10);
 
     static void Mist(Brush b, float t)
     {

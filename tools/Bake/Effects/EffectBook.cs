@@ -23,7 +23,6 @@ sealed class EffectBook : IRecipeBook
         .. Shared("skill_roar", Tone.Frost, "boss_shockwave", 8, 244, 122, 122, Moves.Shockwave),
         Round("skill_charm", 8, 108, HeroSkills.Charm),
         new("skill_lightning", 7, 400, 310, 250, HeroSkills.Storm, ScreenDensity),
-        Round("skill_bastion", 8, 52, HeroSkills.Bastion),
         Round("skill_bulwark", 8, 72, HeroSkills.Bulwark),
         Round("skill_gears", 8, 72, HeroSkills.Gears),
         new("skill_rally", 8, 108, 108, 38, HeroSkills.Rally),

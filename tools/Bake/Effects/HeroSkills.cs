@@ -35,18 +35,6 @@ static class HeroSkills
         }
     }
 
-    /// <summary>A ring of battlements rises.</summary>
-    public static void Bastion(Brush b, float t) => b.Fade(Dying(t * t), () => b.At(0, 8, () =>
-    {
-        b.Stretch(1, 0.6f, () => b.Halo(46, Tone.Gilt.Body.Faded(0.7f)));
-        b.Around(12, 38, 22, 0.04f, i => b.Stretch(1, Rush(t * 1.6f), () =>
-        {
-            b.Solid($"M-8 0V-20H-3.5V-16H3.5V-20H8V0Z", Stone.Lit(0.35f), 1.1f, 1.8f);
-            b.Line($"M-8-6H8M-8-11H8M0-6V0M-3-11v5", Stone.Shaded(), 0.7f);
-        }));
-        b.Around(4, 34, 20, t / 4, _ => b.Spark(0, -28, 7 * Swell(t), Tone.Gilt.Core));
-    }));
-
     public static void Bulwark(Brush b, float t) => Outburst(b, t, Tone.Azure, _ =>
     {
         b.At(0, 0, () => b.Solid(Emblems.Shield(), Steel, 0.7f, 1), 1.7f);

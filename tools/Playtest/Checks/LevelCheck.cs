@@ -25,6 +25,7 @@ sealed class LevelCheck : Check
 
         foreach (var level in Each<PassConfig>())
         {
+            if (level.mapData.Failure is { } failure) Report(failure.Message);
             NeedLegible(level.Name);
             NeedSound(level.MapMusic);
             NeedMenuSprite(level.IconName);

@@ -4,9 +4,9 @@ namespace Brackenvole.Bake.Heroes.Combat;
 delegate void Effect(Pen pen, Hero hero, float time);
 
 /// <summary>The effects that a hero fights with. A hero who fights hand to hand has a shot too, for use as a boss.</summary>
-sealed record Kit(Effect Shot, Effect? Attack = null, Effect? Burst = null, Effect? Affect = null)
+sealed record Kit(Effect Shot, Effect? Attack = null, Effect? Burst = null, Effect? Affect = null, float AttackSide = Kit.AttackFrame)
 {
-    const float AttackFrame = 192, ShotFrame = 96, BurstFrame = 128, AffectFrame = 64;
+    const float AttackFrame = 192, AreaFrame = 320, ShotFrame = 96, BurstFrame = 128, AffectFrame = 64;
     const int AttackFrames = 5, LoopFrames = 4, BurstFrames = 6;
 
     static readonly Kit[] All =
@@ -16,7 +16,7 @@ sealed record Kit(Effect Shot, Effect? Attack = null, Effect? Burst = null, Effe
         new(Shots.Venom, Affect: Affects.Poison),
         new(Shots.Wave, Strikes.Slash),
         new(Shots.Fireball, Burst: Spells.Explosion),
-        new(Shots.BallLightning, Spells.Thunder),
+        new(Shots.BallLightning, Wide(Spells.Thunder), AttackSide: AreaFrame),
         new(Shots.Spinner, Affect: Affects.Mire),
         new(Shots.Boulder, Strikes.Smash),
         new(Shots.Void, Burst: Spells.Sigil),
@@ -27,7 +27,7 @@ sealed record Kit(Effect Shot, Effect? Attack = null, Effect? Burst = null, Effe
         new(Shots.Blade, Strikes.Cross),
         new(Shots.Fan),
         new(Shots.Snowflake, Affect: Affects.Ice),
-        new(Shots.Shout, Spells.Roar),
+        new(Shots.Shout, Wide(Spells.Roar), AttackSide: AreaFrame),
         new(Shots.Lotus, Spells.Heal),
         new(Shots.Thrown, Strikes.Sweep),
         new(Shots.Note, Affect: Affects.Stun),
@@ -41,13 +41,17 @@ sealed record Kit(Effect Shot, Effect? Attack = null, Effect? Burst = null, Effe
         var boss = hero with { Colours = hero.Colours with { Magic = Hostile } };
         return
         [
-            .. Frames($"{name}_a", hero, kit.Attack, AttackFrame, AttackFrames),
+            .. Frames($"{name}_a", hero, kit.Attack, kit.AttackSide, AttackFrames),
             .. Frames($"{name}_p", hero, kit.Shot, ShotFrame, LoopFrames),
             .. Frames($"boss{hero.Number}_p", boss, Rimmed(kit.Shot), ShotFrame, LoopFrames),
             .. Frames($"{name}_e", hero, kit.Burst, BurstFrame, BurstFrames),
             .. Frames($"{name}_h", hero, kit.Affect, AffectFrame, LoopFrames).Select(frame => frame with { Overhang = 5 }),
         ];
     }
+
+    // The battle starts an area attack at a quarter of its size and fades it as it grows. Its first frames are painted
+    // larger, so that it fills its reach while it is still bright.
+    static Effect Wide(Effect attack) => (pen, hero, time) => pen.At(0, 0, () => attack(pen, hero, time), 1.6f / (1 + 0.7f * time));
 
     static Effect Rimmed(Effect shot) => (pen, boss, time) =>
     {

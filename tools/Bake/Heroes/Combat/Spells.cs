@@ -9,16 +9,18 @@ static class Spells
     public static void Thunder(Pen pen, Hero hero, float time)
     {
         var (colour, seed) = (hero.Colours.Magic, (int)(time * 10));
-        pen.Glow(0, 0, 84, 0x9078B4FF);
+        pen.Flat(Oval(0, 0, 74, 74), 0xA02A2A9A, 3);
+        pen.Line(Oval(0, 0, 74, 74), 0xFF1E1A6E, 9);
+        pen.Line(Oval(0, 0, 74, 74), 0xFFBFE0FF, 4);
         pen.Around(9, degrees: seed * 17, draw: i =>
         {
             float Jag(int joint) => (joint + i) % 2 * 2 * (2 + 6 * Motifs.Scatter(i * 7 + joint, seed)) - 5;
-            var bolt = Path($"M0-16L{Jag(0)} -29 {Jag(1)} -38 {Jag(2)} -52 {Jag(3)} -61 {Jag(4)} -76M{Jag(2)} -52L{Jag(2) * 2.4f} -62 {Jag(2) * 2} -70");
+            var bolt = Path($"M0-16L{Jag(0)} -29 {Jag(1)} -38 {Jag(2)} -52 {Jag(3)} -61 {Jag(4)} -76");
             pen.At(0, 0, scale: 0.75f + 0.35f * Motifs.Scatter(i, seed), draw: () =>
             {
-                pen.Line(bolt, 0xC04A50C8, 6.5f);
-                pen.Line(bolt, colour, 4);
-                pen.Line(bolt, White, 1.5f);
+                pen.Line(bolt, 0xFF1E1A6E, 11);
+                pen.Line(bolt, colour, 7);
+                pen.Line(bolt, White, 3);
                 pen.Sparkle(Jag(4), -76, 10, colour.Lit(0.6f));
             });
         });
@@ -27,15 +29,15 @@ static class Spells
     public static void Roar(Pen pen, Hero hero, float time)
     {
         var colour = hero.Colours.Magic;
-        pen.Glow(0, 0, 80, colour.WithAlpha(90));
+        pen.Flat(Oval(0, 0, 76, 76), 0x90FF5A1E, 3);
         for (var ring = 0; ring < 3; ring++)
-            pen.At(0, 0, scale: 0.45f + ring * 0.25f + time * 0.1f, draw: () => pen.Around(5, degrees: ring * 36 + time * 14, draw: _ =>
+            pen.At(0, 0, scale: 0.45f + ring * 0.25f + time * 0.1f, draw: () => pen.Around(5, degrees: time * 14, draw: _ =>
             {
-                const string Blast = "M-38-62Q0-94 38-62Q0-75-38-62Z";
-                pen.Line(Blast, Wood, 2.4f);
-                pen.Fade(Blast, 0, -78, 0, -64, White, colour);
+                const string Blast = "M-32-66Q0-94 32-66Q0-75-32-66Z";
+                pen.Line(Blast, 0xFF7A1808, 5);
+                pen.Fade(Blast, 0, -80, 0, -66, White, colour);
             }));
-        pen.Around(5, _ => pen.Flat("M-4-70L0-92 4-70 0-62Z", colour.Lit(0.5f)), 36 + time * 14);
+        pen.Around(5, _ => pen.Solid("M-6-66L0-90 6-66 0-34Z", Gold, 1.6f), 36 + time * 14);
     }
 
     public static void Drain(Pen pen, Hero hero, float time) => pen.Faded(Strikes.Dying(time), () =>
