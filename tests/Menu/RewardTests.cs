@@ -65,4 +65,19 @@ public class RewardTests
         game.Restart();
         Assert.Equal(gems + 11111, PlayerData.Gem);
     }
+
+    [Fact]
+    public void An_unclaimed_reward_that_is_pushed_aside_is_paid_once_and_a_mere_listing_never()
+    {
+        using var game = Start();
+        var (gems, answers) = (PlayerData.Gem, 0);
+        foreach (var (count, claimable) in new[] { (1, true), (10, false), (100, true) })
+        {
+            Alert.ShowRewardPanel([new(1, count)], () => answers++, null, claimable, null);
+        }
+        Util.SendEvent(null, UIEvent.OPEN_HEROPANEL_VIEW);
+        Alert.ShowRewardPanel([new(1, 1000)], null, null, claimable: false, null);
+        game.Wait(3);
+        Assert.Equal((gems + 101, 2), (PlayerData.Gem, answers));
+    }
 }

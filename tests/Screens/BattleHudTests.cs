@@ -26,6 +26,7 @@ public class BattleHudTests
         Assert.True(NBGamePage.isPaused);
         foreach (var name in (string[])["button_return", "right_btn"]) game.Open(name);
         Assert.Null(NBGamePage.instance);
+        Assert.True(IsShown("spriteStretch"));
         Assert.Equal((false, 0, 1f), (PlayerData.LastBattleWin, NBBoostManager.GetBoostsLeft(BOOST_VITALITY), GameTime.Scale));
 
         game.ChooseFirstLevel();

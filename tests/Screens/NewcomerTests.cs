@@ -104,4 +104,33 @@ public sealed class NewcomerTests
 
         Assert.Equal((10, 2), (NBGameMain.roomLevel, PlayerData.GetHeroSkillLevel(20)));
     }
+
+    [Fact]
+    public void A_tutorial_abandoned_from_the_pause_menu_starts_over()
+    {
+        using var game = TestGame.Start(new Save { TutorialDone = false });
+        var player = new Player(game);
+        player.OpenMap();
+        foreach (var name in (string[])["Point1", "button_pause", "button_return", "right_btn"]) game.Open(name);
+        Assert.IsType<NBPassView>(Player.Screen);
+
+        game.Tap("Point1");
+        Assert.True(new BattleBot(game).Play().Won);
+        Assert.Equal([1, 2], NBGameMain.partyList);
+    }
+
+    [Fact]
+    public void A_retry_of_the_first_level_keeps_the_party_that_the_tutorial_gave()
+    {
+        using var game = TestGame.Start(new Save { TutorialDone = false, Gems = 1 }.WithProp(NBResourceType.ResurgenceStamps, 0));
+        new Player(game).OpenMap();
+        game.Tap("Point1");
+        new BattleBot(game).Play();
+
+        game.Open("button_fight");
+        game.Lose();
+        game.Open(BattleScreens.Retry);
+        Assert.IsType<NBPrepareBattleView>(Player.Screen);
+        Assert.Equal([1, 2], NBGameMain.partyList);
+    }
 }

@@ -31,4 +31,11 @@ public static partial class Controls
     public static bool WasPressed(Key key) => s_pressed.Contains(key);
 
     public static bool WasReleased(Key key) => s_released.Contains(key);
+
+    /// <summary>Hides this frame's press and release of the key from whoever asks later.</summary>
+    public static void Consume(Key key)
+    {
+        s_pressed.Remove(key);
+        s_released.Remove(key);
+    }
 }

@@ -103,8 +103,9 @@ sealed partial class NBGameMain : Component
     {
         // The revive offer holds the battle until it is answered, so it must not be dismissed.
         if (NBGamePage.isWaitResume) return;
-        hasExitAlert = !hasExitAlert && !inGamePage && UIBaseView.CurShowView is not { IsVisable: true };
+        hasExitAlert = !Modal.IsAnyShown && !inGamePage && UIBaseView.CurShowView is not { IsVisable: true };
         if (hasExitAlert) Alert.Show(Language.text(QuitQuestion)!, OnClickQuitGame, "OK", OnCancelQuitGame, "CANCEL", "", QuitFontSize);
+        else if (Modal.IsAnyShown) Modal.TakeBackKey();
         else Alert.CloseDialogAndTips();
     }
 }

@@ -83,8 +83,8 @@ sealed partial class NBGamePage
 
     bool UpdateCheckHandlePauseButton()
     {
-        // Over a dialog the back key only closes the dialog.
-        if (Alert.Dialog is not null) return false;
+        // The pause answers a key's press, which comes before the release that closes a pop-up.
+        if (Modal.IsAnyShown) return false;
         if (NBGameMain.tutorial || !(NBUtils.selectSelected(false) || NBUtils.backSelected(false))) return false;
         HandlePauseButton(null, showContinue: true);
         return true;

@@ -39,6 +39,7 @@ sealed class AlertDialog : UIBaseWidget
         GetGameObject(OK_BTN).OnClick(_ => Confirm());
         GetGameObject(MID_BTN).OnClick(_ => Confirm());
         GetGameObject(CANCEL_BTN).OnClick(_ => Cancel());
+        Entity.Add(new Modal { OnBack = Alert.CloseDialogAndTips });
     }
 
     public void SetMessage(string text, int fontSize) =>

@@ -48,7 +48,7 @@ class UIBaseView : UIBaseWidget
     /// <summary>Runs whenever it is hidden, and once when it is loaded hidden.</summary>
     public virtual void OnClose() { }
 
-    /// <summary>The back key was released. Every active screen hears it.</summary>
+    /// <summary>The back key was released. Every active screen hears it, unless a <see cref="Modal"/> shows.</summary>
     public virtual void OnReturn() { }
 
     public virtual void UpdateView() { }

@@ -6,7 +6,7 @@ sealed class HeroItem
     /// <summary>The hero number of an empty slot.</summary>
     public const int NoHero = int.MaxValue;
 
-    const int FramesPerSecond = 4, IdleFrames = 4;
+    const int FramesPerSecond = 4;
 
     readonly Entity _goCharRoot, _spriteWuJing, _spriteName, _spriteYinYing, _spriteSelected;
     readonly Label _labelName;
@@ -37,11 +37,9 @@ sealed class HeroItem
     public void SetData(int hero)
     {
         iTypeId = hero;
-        if (NBHeroPanelView.RecordOf(hero) is { } record) _labelName.Text = TextManager.Get(record.name);
+        if (HeroRecord.Of(hero) is { } record) _labelName.Text = TextManager.Get(record.name);
         SetFilled(true);
-        HeroSprites.ShowIdle(_spriteAnimWuJiang, hero);
-        _spriteAnimWuJiang.Image.Sprite = _spriteAnimWuJiang.Prefix + Dice.Range(1, IdleFrames + 1);
-        _spriteAnimWuJiang.Image.FitToPicture();
+        HeroSprites.ShowIdleOutOfStep(_spriteAnimWuJiang, hero);
     }
 
     public void ClearData()

@@ -16,7 +16,7 @@ static class HeroPropEvaluateData
     /// <summary>A healer's rating on the last axis is negative.</summary>
     public static int[] EvaluateHeroByTypeId(int hero)
     {
-        var record = NBHeroPanelView.RecordOf(hero) ?? new CharacterConfig();
+        var record = HeroRecord.Of(hero) ?? new CharacterConfig();
         var attackRate = record.cooldown == 0 ? 0 : 1 / record.cooldown;
         float[] values = [record.health, record.armor, record.attackRange.Width * record.attackRange.Height, record.bulletspeed, attackRate, record.damage];
         for (var axis = 0; axis < values.Length; axis++)

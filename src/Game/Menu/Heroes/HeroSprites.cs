@@ -3,6 +3,8 @@ namespace Brackenvole.Menu.Heroes;
 /// <summary>The pictures of a hero in the menus.</summary>
 static class HeroSprites
 {
+    const int IdleFrames = 4;
+
     /// <summary>Null for a hero without a head icon.</summary>
     public static string? Head(int hero) => HeadConfigData.cid2headicon.TryGetValue(hero, out var name) ? "icon_head_" + name : null;
 
@@ -14,4 +16,12 @@ static class HeroSprites
     /// <summary>Plays the idle frames of the hero's present rank.</summary>
     public static void ShowIdle(Flipbook animation, int hero) => NBAtlas.instance.SetAltasSpriteAni(
         animation, NBAtlas.instance.GetCharAtlasIndex(hero), IdlePrefix(hero, PlayerData.GetHeroStarLevel(hero)));
+
+    /// <summary>Begins with a random frame, for heroes who stand in a row.</summary>
+    public static void ShowIdleOutOfStep(Flipbook animation, int hero)
+    {
+        ShowIdle(animation, hero);
+        animation.Image.Sprite = animation.Prefix + Dice.Range(1, IdleFrames + 1);
+        animation.Image.FitToPicture();
+    }
 }

@@ -12,9 +12,6 @@ sealed partial class NBHeroPanelView : UIBaseView
     CharacterConfig? _configChar;
     UIContainer _containerWidget = null!, _containerKuang = null!;
 
-    /// <summary>The record of the hero's present rank, with the values of its present level.</summary>
-    public static CharacterConfig? RecordOf(int hero) => CharacterConfig.GetCharacterConfig(NBCharacter.GetConfigKeyByTypeId(hero));
-
     public override void Init()
     {
         _containerWidget = new UIContainer(Entity);
@@ -72,7 +69,7 @@ sealed partial class NBHeroPanelView : UIBaseView
 
     void ClickHeroCallBack(int hero, bool bCaseRepeat)
     {
-        _configChar = RecordOf(hero);
+        _configChar = HeroRecord.Of(hero);
         if (_configChar is null || (bCaseRepeat && hero == _iPrevClickTypeId)) return;
         _iPrevClickTypeId = hero;
         foreach (var slot in _listHeroes) slot.ShowSelected(slot.iTypeId == hero);

@@ -69,7 +69,6 @@ sealed class NBMainPanelController : BaseModule
                 break;
             case UIEvent.CLOSE_STARTGUIDE_VIEW:
                 NBSoundManager.PlayMusic(SoundName.MenuMusic, NBSoundManager.MusicVolume);
-                _viewMainPanel.UpdateUnlockHeroInfo();
                 _viewMainPanel.checkAndPlayNewGuide();
                 break;
         }

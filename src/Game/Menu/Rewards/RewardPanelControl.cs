@@ -13,6 +13,7 @@ sealed class RewardPanelControl : UIBaseView
     Grid _grid = null!;
     IReadOnlyList<NBGoods> _goods = [];
     Action? _clickCallback;
+    bool _isUnclaimed;
 
     public static RewardPanelControl Instance => s_instance ??= LoadUI<RewardPanelControl>("RewardPanel", visible: false);
 
@@ -23,23 +24,29 @@ sealed class RewardPanelControl : UIBaseView
         _rewardTemplate.SetActive(false);
         _heroTemplate.SetActive(false);
         (_claim, _confirm) = (GetGameObject("View/button_00"), GetGameObject("View/button_01"));
-        _claim.OnClick(Answer);
-        _confirm.OnClick(Answer);
+        _claim.OnClick(_ => Answer(claims: true));
+        _confirm.OnClick(_ => Answer(claims: false));
+        Entity.Add<Modal>();
     }
 
     /// <param name="claimable">When false the panel credits nothing.</param>
     public void OpenPanel(IReadOnlyList<NBGoods> goods, Action? clickCallback, string? title, bool claimable, string? tip)
     {
+        ClaimLeftovers();
         OpenView(this, isClose: false);
         Fill(goods);
-        _clickCallback = clickCallback;
+        (_clickCallback, _isUnclaimed) = (clickCallback, claimable);
         GetUIComponent<Label>("View/Label").Text = title ?? "Earn rewards";
         GetUIComponent<Label>("View/LabelContent").Text = tip ?? "";
         _claim.SetActive(claimable);
         _confirm.SetActive(!claimable);
     }
 
-    public override void OnClose() => RemoveEntries();
+    public override void OnClose()
+    {
+        RemoveEntries();
+        ClaimLeftovers();
+    }
 
     void Fill(IReadOnlyList<NBGoods> list)
     {
@@ -92,10 +99,24 @@ sealed class RewardPanelControl : UIBaseView
         _entries.Clear();
     }
 
-    void Answer(Entity button)
+    void Answer(bool claims)
     {
+        _isUnclaimed = false;
         ShowHide(false);
-        if (button == _claim) RewardBubbleControl.Instance.StartRewardBubbles(_claim, _goods, null, "Received successfully");
+        Settle(claims);
+    }
+
+    // A gift or a prize is already paid for, so it must outlive a panel that another screen or reward pushes aside.
+    void ClaimLeftovers()
+    {
+        if (!_isUnclaimed) return;
+        _isUnclaimed = false;
+        Settle(claims: true);
+    }
+
+    void Settle(bool claims)
+    {
+        if (claims) RewardBubbleControl.Instance.StartRewardBubbles(_claim, _goods, null, "Received successfully");
         _clickCallback?.Invoke();
     }
 }

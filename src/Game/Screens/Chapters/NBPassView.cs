@@ -58,6 +58,9 @@ sealed partial class NBPassView : UIBaseView
         if (isFirstStart) dragScroll();
         else startSpreed();
         NBMainPanelController.RequestBars(this, MenuType.Main);
+
+        // An abandoned battle leads straight here, with the background still hidden.
+        NBMainPanelController.instance.ShowBackground(true);
         ShowDifficulty();
     }
 

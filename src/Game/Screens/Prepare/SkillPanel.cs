@@ -20,7 +20,7 @@ sealed class SkillPanel(Entity root)
     /// <summary>Hides the panel when there is no such hero.</summary>
     public void SetTeamLeaderSkillInfo(int hero)
     {
-        var record = CharacterConfig.GetCharacterConfig(NBCharacter.GetConfigKeyByTypeId(hero));
+        var record = HeroRecord.Of(hero);
         var skill = record is { skillId.Length: > 0 } ? NBGameConfig.instance.GetConfig<SkillConfig>(PlayerData.GetHeroSkillId(record)) : null;
         root.SetActive(skill is not null);
         if (skill is null) return;

@@ -5,7 +5,6 @@ sealed class WuJiangItem
 {
     public const int Empty = PlayerData.NoLeader;
 
-    const int IdleFrames = 4;
     static readonly Color AwayTint = new(0.5f, 0.5f, 0.5f);
 
     readonly Label _labelName, _labelLevel;
@@ -50,11 +49,10 @@ sealed class WuJiangItem
             return;
         }
         var isAway = NBGameMain.expeditionCharacterList.Contains(hero);
-        var name = CharacterConfig.GetCharacterConfig(NBCharacter.GetConfigKeyByTypeId(hero))?.name ?? "";
+        var name = HeroRecord.Of(hero)?.name ?? "";
         Show(hero, name, $"Lv.{PlayerData.GetLevelForHero(hero)}", isAway);
 
-        HeroSprites.ShowIdle(_spriteAnimWuJiang, hero);
-        _spriteAnimWuJiang.Image.Sprite = $"{_spriteAnimWuJiang.Prefix}{Dice.Range(1, IdleFrames + 1)}";
+        HeroSprites.ShowIdleOutOfStep(_spriteAnimWuJiang, hero);
         _spriteAnimWuJiang.Image.Color = _labelName.Color = _labelLevel.Color = isAway ? AwayTint : Color.White;
     }
 

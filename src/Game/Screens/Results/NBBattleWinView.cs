@@ -53,7 +53,7 @@ sealed class NBBattleWinView : UIBaseView
         _labelTip.Entity.SetActive(!NBGamePage.guildMode);
         _labelTip.Entity.Position = new Vector2(hero != 0 ? -80 : -102, 45);
 
-        var record = hero != 0 ? CharacterConfig.GetCharacterConfig(NBCharacter.GetConfigKeyByTypeId(hero)) : null;
+        var record = hero != 0 ? HeroRecord.Of(hero) : null;
         _goUnlock.SetActive(record is not null);
         if (record is null) return;
         UITools.GetUIComponent<Label>("label_name", _goUnlock).Text = record.name;

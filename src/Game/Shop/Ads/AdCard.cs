@@ -15,6 +15,7 @@ sealed class AdCard : UIBaseWidget
     {
         _clock = GetUIComponent<Slider>("card/clock");
         GetGameObject("card/skip").OnClick(_ => ShowHide(false));
+        Entity.Add(new Modal { OnBack = () => ShowHide(false) });
     }
 
     public void Play(AdKind kind, Action? watched)
@@ -28,15 +29,9 @@ sealed class AdCard : UIBaseWidget
     protected override void OnUpdate()
     {
         _clock.Value = (GameTime.RealNow - _shownAt) / Seconds;
-        if (Controls.WasReleased(Key.Escape))
-        {
-            ShowHide(false);
-        }
-        else if (_clock.Value >= 1)
-        {
-            ShowHide(false);
-            if (_watched is not null) Alert.ShowTips("Received successfully");
-            _watched?.Invoke();
-        }
+        if (_clock.Value < 1) return;
+        ShowHide(false);
+        if (_watched is not null) Alert.ShowTips("Received successfully");
+        _watched?.Invoke();
     }
 }

@@ -12,6 +12,7 @@ sealed class StoreDialog : UIBaseWidget
     {
         GetGameObject("window/buy").OnClick(_ => Answer(true));
         GetGameObject("window/cancel").OnClick(_ => Answer(false));
+        Entity.Add(new Modal { OnBack = () => Answer(false) });
     }
 
     public void Ask(StoreOffer offer, Action<bool> finished)
@@ -19,11 +20,6 @@ sealed class StoreDialog : UIBaseWidget
         (_finished, _timeScale, GameTime.Scale) = (finished, GameTime.Scale, 0);
         GetUIComponent<Label>("window/offer/name").Text = offer.Title;
         GetUIComponent<Label>("window/offer/price").Text = ShopPurchaseData.PriceText(offer.Price);
-    }
-
-    protected override void OnUpdate()
-    {
-        if (Controls.WasReleased(Key.Escape)) Answer(false);
     }
 
     void Answer(bool buys)
