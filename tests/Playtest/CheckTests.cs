@@ -62,7 +62,7 @@ public sealed class CheckTests
         OnMap(110, "monster 101 twice", map => map.Spawn(64, 64, 800, 400, "400,101,101")),
         OnMap(111, "no monster that may follow", map => map.Spawn(64, 64, 800, 400, "51,52")),
         OnMap(112, "no monster 777", map => map.Spawn(64, 64, 800, 400, "777")),
-        ("Config/pass, line", "not a whole number", OnMap(113, "", map => map.Add("collision", "wall", 99.5, 99, 64, 64, new { })).Break),
+        OnMap(113, "not a whole number", map => map.Add("collision", "wall", 99.5, 99, 64, 64, new { })),
     ];
 
     [Fact]
