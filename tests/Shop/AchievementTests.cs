@@ -1,4 +1,5 @@
 using Brackenvole.Playtest.Bot;
+using Brackenvole.Playtest.Road;
 
 namespace Brackenvole.Tests.Shop;
 
@@ -12,13 +13,13 @@ public class AchievementTests
     static AchieveMng Engine => AchieveMng.Instance!;
 
     [Fact]
-    public void An_achievement_and_a_mission_are_earned_in_a_battle_and_claimed_once()
+    public void An_achievement_and_a_mission_are_earned_in_a_battle_and_claimed_once_and_the_mission_returns_at_midnight()
     {
         using var game = Start(
             Save.AtLevel(2).WithHero(1, level: 20).WithHero(2, level: 20),
             Goal(1, "count_kill_num", target: 3).With("listReward", "1,7").With("Point", 5),
             Mission(2, "cal_pass_time", target: 1).With("listReward", "2,90").With("Point", 4));
-        game.OpenPrepareScreen(level: 1);
+        new Player(game).ChooseLevel(1);
         game.Tap("button_fight");
         Assert.True(new BattleBot(game).Play().Won);
         game.Restart();
@@ -33,6 +34,24 @@ public class AchievementTests
             game.Restart();
             Assert.Equal((gems + 7, coins + 90, 4), (PlayerData.Gem, PlayerData.Coin, PlayerData.Courage));
         }
+
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.Wait(3.1);
+        game.Restart();
+        game.Tap("anniu6");
+        Assert.False(game.Shows("0/3"));
+        game.Tap("tabs/missions");
+        Assert.True(game.Shows("0/1"));
+    }
+
+    [Fact]
+    public void A_save_before_midnight_was_noticed_does_not_carry_the_missions_into_the_new_day()
+    {
+        using var game = Start(new Save(), Goal(1, "cal_pass_time", 5), Mission(2, "cal_pass_time", 2));
+        AchieveMng.Report(UIEvent.ACHIEVE_CAL_PASS_TIME, 1);
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        game.Restart();
+        Assert.Equal(("", "1,1_2"), (Engine.transformSaveStr(1), Engine.transformSaveStr(0)));
     }
 
     [Theory]

@@ -123,14 +123,27 @@ public class ShopTests
         Assert.Equal(((32, 1200), 1), (Purse, ShopBoostData.GetBoostLevel(0)));
     }
 
-    [Fact]
-    public void Quitting_while_the_goods_fly_keeps_them()
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_quit_or_a_crash_while_the_goods_fly_credits_them_exactly_once(bool crashes)
     {
         using var game = OpenShop(new Save());
-        game.Tap("toggle_02");
-        Purchase(game, "ShopGemItem_00");
-        game.Restart();
-        Assert.Equal(21, PlayerData.Gem);
+        game.Tap("toggle_03");
+        Purchase(game, "ShopGiftItem_00");
+        Assert.Equal((10, 500), Purse);
+        foreach (var crashesNow in (bool[])[crashes, true, false])
+        {
+            if (crashesNow) game.Kill();
+            game.Restart();
+            Assert.Equal(((14, 530), true), (Purse, NBGameMain.unlockedCharacterList.Contains(18)));
+        }
+    }
+
+    [Fact]
+    public void A_damaged_record_of_owed_goods_leaves_the_others_alone()
+    {
+        using var game = Start(new Save().With(PrefKey.OwedGoods, "1,-99|junk|777,1|2,25||1"));
+        Assert.Equal((10, 525), Purse);
     }
 
     [Fact]

@@ -34,6 +34,21 @@ public class SlotMachineTests
         Assert.Equal((15, 1), (SlotMachineModel.Coupons, SlotMachineModel.iSpinCountToday));
     }
 
+    [Theory]
+    [InlineData(1, false), InlineData(4, false), InlineData(4, true)]
+    public void Quitting_while_the_reels_turn_or_the_prize_waits_or_flies_pays_it_once(double seconds, bool claims)
+    {
+        using var game = Open(Coupons(5));
+        game.Tap(Handle);
+        game.Wait(seconds);
+        if (claims) game.Tap("View/button_00");
+        for (var start = 0; start < 2; start++)
+        {
+            game.Restart();
+            Assert.Equal((13, 600, 0), (PlayerData.Gem, PlayerData.Coin, SlotMachineModel.Coupons));
+        }
+    }
+
     [Fact]
     public void A_big_win_is_announced_by_name()
     {

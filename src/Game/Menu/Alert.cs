@@ -68,6 +68,13 @@ static class Alert
     public static void ShowRewardPanel(IReadOnlyList<NBGoods> goods, Action? onClick, string? title, bool claimable, string? tip) =>
         RewardPanelControl.Instance.OpenPanel(goods, onClick, title, claimable, tip);
 
+    /// <summary>Offers goods that cannot be asked for a second time, so they stay owed if the player never claims them.</summary>
+    public static void ShowOwedReward(IReadOnlyList<NBGoods> goods, Action? onClick)
+    {
+        OwedGoods.Add(goods);
+        ShowRewardPanel(goods, onClick, "Earn rewards", claimable: true, tip: null);
+    }
+
     /// <summary>Cancels the dialog as its Cancel button would, and hides the toast.</summary>
     public static void CloseDialogAndTips()
     {

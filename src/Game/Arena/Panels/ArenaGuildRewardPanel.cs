@@ -61,6 +61,6 @@ sealed class ArenaGuildRewardPanel : ArenaPopup
         Close();
         if (model.GetMyGuildRankReward() is not (> 0 and var gems)) return;
         var prize = new NBGoods((int)NBResourceType.Gem, gems);
-        Alert.ShowRewardPanel([prize], ArenaRankPanel.instance!.UpdateRewardButton, "Earn rewards", claimable: true, tip: null);
+        Alert.ShowOwedReward([prize], ArenaRankPanel.instance!.UpdateRewardButton);
     }
 }

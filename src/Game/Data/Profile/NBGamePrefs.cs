@@ -40,6 +40,7 @@ sealed partial class NBGamePrefs
         foreach (var key in StartingUpgrades) NBGameMain.SetUpgradLevel(key, 1);
         NBGameMain.tutorial = !HasKey(PrefKey.TutorialComplete);
         PlayerData.PlayerHeadType = GetInt(PrefKey.HeadIcon, 1);
+        OwedGoods.PayStored();
         isLoadSuccess = true;
     }
 
@@ -55,6 +56,7 @@ sealed partial class NBGamePrefs
         SetString(PrefKey.UnlockedHeroes, StoredList.Join(NBGameMain.unlockedCharacterList));
         NBPassData.Instance.SaveGameData();
         PlayerData.SaveGameData();
+        OwedGoods.Save();
         SaveAchievements();
         SetString(PrefKey.ClaimedChests, NBPassData.Instance.GetSaveDataStr());
         NewGuideData.Instance.SaveGameData();
@@ -114,7 +116,7 @@ sealed partial class NBGamePrefs
         {
             SetString(PrefKey.Missions, achievements.transformSaveStr(1));
             SetString(PrefKey.Achievements, achievements.transformSaveStr(0));
-            SetInt(PrefKey.LastSaveTime, DateData.Instance.CurrentTimestamp);
+            SetInt(PrefKey.LastSaveTime, DateData.Instance.getTimestamp(achievements.TimeToSave));
         }
         SetString(PrefKey.TodaysMissions, StoredList.Join(AchieveData.Instance.MissionList));
     }

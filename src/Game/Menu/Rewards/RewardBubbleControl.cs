@@ -11,25 +11,27 @@ sealed class RewardBubbleControl
     static RewardBubbleControl? s_instance;
 
     // The first is in the air. Each is taken out before it is credited, so none is credited twice.
-    readonly Queue<Flight> _owed = [];
+    readonly Queue<Flight> _flights = [];
     Entity? _topPanel;
 
     public static RewardBubbleControl Instance => s_instance ??= new RewardBubbleControl();
 
-    public bool isFlying => _owed.Count > 0;
+    public bool isFlying => _flights.Count > 0;
 
     /// <param name="tip">The toast at the landing; empty for none.</param>
     public void StartRewardBubbles(Entity start, IReadOnlyList<NBGoods> goods, Action? callback, string tip)
     {
         if (goods.Count == 0) return;
-        _owed.Enqueue(new Flight(start.WorldPosition, [.. goods], callback, tip));
-        if (_owed.Count == 1) Launch(_owed.Peek());
+        var flight = new Flight(start.WorldPosition, [.. goods], callback, tip);
+        OwedGoods.Add(flight.Goods);
+        _flights.Enqueue(flight);
+        if (_flights.Count == 1) Launch(flight);
     }
 
     /// <summary>Credits whatever flies or waits to, so that a save made now holds it.</summary>
     public void CreditPending()
     {
-        while (_owed.TryDequeue(out var flight)) Credit(flight);
+        while (_flights.TryDequeue(out var flight)) Credit(flight);
     }
 
     static (Entity? Target, float Scale) Destination(NBGoodsConfig record) => record.index switch
@@ -44,18 +46,7 @@ sealed class RewardBubbleControl
     static void Credit(Flight flight)
     {
         if (flight.Tip != "") Alert.ShowTips(flight.Tip);
-        foreach (var goods in flight.Goods)
-        {
-            if (goods.ConfigItem is { goodsType: GoodsBigType.RESOURCE } resource)
-            {
-                PlayerData.UpdateResourceNum((NBResourceType)resource.index, goods.Num);
-                if (resource.index == (int)NBResourceType.Zhaocai) NBSoundManager.PlaySound(SoundName.GemGain);
-            }
-            else if (goods.ConfigItem is { goodsType: GoodsBigType.HERO } hero && !NBGameMain.unlockedCharacterList.Contains(hero.param))
-            {
-                NBGameMain.unlockedCharacterList.Add(hero.param);
-            }
-        }
+        OwedGoods.Pay(flight.Goods);
         flight.Callback?.Invoke();
     }
 
@@ -86,9 +77,9 @@ sealed class RewardBubbleControl
 
     void Land(Flight flight)
     {
-        if (!_owed.TryPeek(out var first) || !ReferenceEquals(first, flight)) return;
-        _owed.Dequeue();
-        if (_owed.TryPeek(out var next)) Launch(next);
+        if (!_flights.TryPeek(out var first) || !ReferenceEquals(first, flight)) return;
+        _flights.Dequeue();
+        if (_flights.TryPeek(out var next)) Launch(next);
         Credit(flight);
     }
 

@@ -116,7 +116,12 @@ sealed class RewardPanelControl : UIBaseView
 
     void Settle(bool claims)
     {
-        if (claims) RewardBubbleControl.Instance.StartRewardBubbles(_claim, _goods, null, "Received successfully");
+        if (claims)
+        {
+            // If the caller entered them as owed, the flight takes that debt over.
+            OwedGoods.Remove(_goods);
+            RewardBubbleControl.Instance.StartRewardBubbles(_claim, _goods, null, "Received successfully");
+        }
         _clickCallback?.Invoke();
     }
 }

@@ -15,6 +15,7 @@ sealed partial class AchieveMng : BaseModule
     // The lists as the window last built them.
     readonly Dictionary<AchieveKind, List<AchieveItem>> _showLists = new() { [AchieveKind.Mission] = [], [AchieveKind.Achievement] = [] };
     AchieveView? _view;
+    DateTime _goalsBuiltAt;
 
     public AchieveMng()
     {
@@ -27,6 +28,9 @@ sealed partial class AchieveMng : BaseModule
     public static AchieveMng? Instance { get; private set; }
 
     public IReadOnlyList<AchieveItem> listSpecialGroup => _chains.GetValueOrDefault(SpecialGroup) ?? [];
+
+    /// <summary>Now, unless a midnight has not been noticed yet (a paused battle stops the check): the missions are then an earlier day's.</summary>
+    public DateTime TimeToSave => _goalsBuiltAt.Date == WallClock.Now.Date ? WallClock.Now : _goalsBuiltAt;
 
     /// <param name="kind">1 for the missions, 0 for the achievements.</param>
     public string transformSaveStr(int kind) => _data.SaveText(daily: kind == 1);
@@ -87,6 +91,7 @@ sealed partial class AchieveMng : BaseModule
 
     void BuildGoals()
     {
+        _goalsBuiltAt = WallClock.Now;
         var table = NBGameConfig.instance.GetAllConfig<AchieveConfig>();
         if (PlayerData.IsTodayFirst || _data.MissionList.Count == 0)
         {

@@ -15,6 +15,9 @@ sealed partial class SlotMachine : Component
     SlotReel[] _reels = [];
     int _stopSpinCount;
 
+    // Known from the pull on, and owed from then, since the coupons are spent.
+    (List<NBGoods> Prize, int Rate) _win = ([], 0);
+
     public static SlotMachine? instance { get; private set; }
 
     /// <summary>False from a pull until its prize is on offer, so that one prize never replaces another.</summary>
@@ -34,7 +37,7 @@ sealed partial class SlotMachine : Component
         }
         else
         {
-            Spin();
+            Spin(_rules);
         }
     }
 
@@ -65,10 +68,12 @@ sealed partial class SlotMachine : Component
 
     static void Tell(string format, int number) => Alert.ShowTips(TextManager.Format(format, number));
 
-    void Spin()
+    void Spin(SlotRules rules)
     {
         (spinAble, _stopSpinCount) = (false, 0);
         foreach (var (reel, seconds) in _reels.Zip(SpinIntervalTimes)) reel.Spin(seconds + Dice.Range(50, 200) / 500f);
+        _win = rules.WinGold(_reels.Select(reel => reel.Symbol));
+        if (_win.Prize.Count > 0) OwedGoods.Add(_win.Prize);
         PlayerData.UpdateResourceNum(NBResourceType.Zhaocai, -CostNumPerTimes);
         Tell("Spend {0} lucky coupons.", CostNumPerTimes);
         SlotMachineModel.instance.CountSpin();
@@ -78,7 +83,7 @@ sealed partial class SlotMachine : Component
     void SpinResult(SlotRules rules)
     {
         NBSoundManager.StopLoopSounds();
-        var (prize, rate) = rules.WinGold(_reels.Select(reel => reel.Symbol));
+        var (prize, rate) = _win;
         if (prize.Count > 0) CoroutineManager.Instance.WaitForSeconds(PrizeDelay, () => ShowRewardGoods(prize));
         else spinAble = true;
         if (rate >= rules.iNoticeRate)

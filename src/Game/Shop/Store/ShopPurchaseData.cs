@@ -41,8 +41,15 @@ static class ShopPurchaseData
     /// <summary>Flies the offer's goods from an entity to the player, and completes the purchase when they land.</summary>
     public static void Grant(ShopConfig offer, Entity from)
     {
-        if (offer.goodsType == GoodsType.UNLOCK_GOLD || offer.listGoods.Count == 0) CompleteBuyItem(offer);
-        else RewardBubbleControl.Instance.StartRewardBubbles(from, offer.listGoods, () => CompleteBuyItem(offer), "Purchased!");
+        if (offer.goodsType == GoodsType.UNLOCK_GOLD || offer.listGoods.Count == 0)
+        {
+            CompleteBuyItem(offer);
+            return;
+        }
+        RewardBubbleControl.Instance.StartRewardBubbles(from, offer.listGoods, () => CompleteBuyItem(offer), "Purchased!");
+
+        // The money is gone already. This save holds the goods as owed, in case the game does not live to see them land.
+        NBGamePrefs.instance.SaveGameData(SavePoint.PURCHASE);
     }
 
     static void CompleteBuyItem(ShopConfig offer)
