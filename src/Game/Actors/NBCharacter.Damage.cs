@@ -91,7 +91,7 @@ sealed partial class NBCharacter
     {
         if (isHero) NBGamePage.Running.CollectLastAliveHeroList();
         var isFrozen = _curAffectSprite?.Parent is not null && _curAffectSprite == _affectDict.GetValueOrDefault(FreezeAniName);
-        PlaySound(isHero ? SoundName.HeroKill : isFrozen ? "enemy_kill_ice" : SoundName.EnemyKill);
+        PlaySound(isHero ? SoundName.HeroKill : isFrozen ? SoundName.FrozenEnemyKill : SoundName.EnemyKill);
     }
 
     void RewardKill()

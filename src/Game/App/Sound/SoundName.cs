@@ -10,6 +10,7 @@ static class SoundName
     public const string CoinGain = "jinbishengyin";
     public const string HeroKill = "hero_kill";
     public const string EnemyKill = "enemy_kill";
+    public const string FrozenEnemyKill = "enemy_kill_ice";
     public const string EnemySpawn = "enemy_spawn";
     public const string RoomComplete = "room_complete";
     public const string GameOver = "game_over";

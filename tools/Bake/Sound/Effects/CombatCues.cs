@@ -44,6 +44,7 @@ static class CombatCues
         new("enemy_hit", () => Thud(190, 0.08f) * 0.7f + WoodBlock(470) + Noise(0.05f).BandPass(2200).Struck()),
         new("enemy_spawn", () => Whoosh(0.45f, 160, 620) + Shimmer(0.45f, 110, 196) * 0.8f),
         new("enemy_kill", () => Whoosh(0.2f, 1400, 300) * 0.7f + Repeat(4, 0.045f, n => WoodBlock(980 - 130 * n) * (1 - 0.18f * n))),
+        new("enemy_kill_ice", () => Crackle(0.3f, 600).HighPass(2500).Struck() + Repeat(5, 0.04f, n => Blade(4200 - 470 * n, 0.2f))),
     ];
 
     public static readonly Cue[] Skills =
