@@ -81,4 +81,14 @@ public class OptionTests
         Assert.Contains(19, NBGameMain.unlockedCharacterList);
         Assert.True(game.Shows(Invitation));
     }
+
+    [Fact]
+    public void A_gift_left_unclaimed_is_credited_at_the_next_start()
+    {
+        using var game = new ScriptedServer((PROTOCOL.MAIN_REDEEM_CDKEY, """{"ret":0,"listtype":"1","listnum":"100"}""")).Start();
+        var gems = PlayerData.Gem;
+        Redeem(game, "ABC123");
+        game.Restart();
+        Assert.Equal(gems + 100, PlayerData.Gem);
+    }
 }

@@ -1,4 +1,5 @@
 using Brackenvole.App.Extras.Effects;
+using Brackenvole.Engine.Audio;
 using Brackenvole.Engine.Widgets.Layouts;
 using Brackenvole.Engine.Widgets.Particles;
 
@@ -29,6 +30,19 @@ public sealed class EffectTests : IDisposable
     }
 
     public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void An_animation_event_plays_only_a_named_sound_and_only_on_a_channel()
+    {
+        var events = _root.Add<AnimationEventOpr>();
+        events.PlayAudio("Audio/spin");
+        _root.Add<SoundChannel>();
+        events.PlayAudio("");
+        events.PlayAudioClip(null);
+        Assert.Empty(_game.Sounds);
+        events.PlayAudio("Audio/spin");
+        Assert.Contains("spin", Assert.Single(_game.Sounds));
+    }
 
     [Theory]
     [InlineData(true, 108), InlineData(false, 106)]

@@ -136,6 +136,18 @@ public sealed class StageWidgetTests : IDisposable
         Assert.Equal(drag > 0, _heard.Count > 0);
     }
 
+    [Theory]
+    [InlineData(4, "press"), InlineData(6, "press outside")]
+    public void A_drag_of_the_paged_list_cancels_the_press_of_its_button(float move, string signals)
+    {
+        var (pages, button) = (new NBScrollContainer(), Listening(new NBButton(Face)));
+        button.HandleSingleTouchBegan(default);
+        pages.touchButton = button;
+        pages.HandleSingleTouchBegan(default);
+        pages.HandleSingleTouchMoved(default(Touch) with { Position = new Vector2(move, 0) });
+        Assert.Equal(signals, Heard);
+    }
+
     string Heard => string.Join(' ', _heard);
 
     static Vector2 At(StageNode node) => Screen.Bounds.Centre + node.StageMatrix.Translation * Stage.DisplayScale;
