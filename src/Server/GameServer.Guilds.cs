@@ -12,6 +12,9 @@ public sealed partial class GameServer
     enum Outcome
     {
         NameInvalid = 611,
+
+        /// <summary>A game asks for its player's own guild only when it has missed the answer that made them a member.</summary>
+        AlreadyMember = 613,
         NoSuchPlayer = 614,
         Created = 620,
         NameTaken = 622,
@@ -56,11 +59,14 @@ public sealed partial class GameServer
         var player = _store.FindPlayer(request.Handle);
         var outcome = player is null ? Outcome.NoSuchPlayer : Judge(player, name, creates);
         var reply = new JsonObject { [Response] = (int)outcome };
-        if (player is null || outcome is not (Outcome.Created or Outcome.Joined)) return reply;
+        if (player is null || outcome is not (Outcome.Created or Outcome.Joined or Outcome.AlreadyMember)) return reply;
 
-        _store.Leave(player);
-        if (creates) _store.CreateGuild(name, player.Handle);
-        _store.Join(player.Handle, name);
+        if (outcome != Outcome.AlreadyMember)
+        {
+            _store.Leave(player);
+            if (creates) _store.CreateGuild(name, player.Handle);
+            _store.Join(player.Handle, name);
+        }
         reply["guild_name"] = name;
         return WithRanks(request, reply);
     }
@@ -68,10 +74,11 @@ public sealed partial class GameServer
     Outcome Judge(Player player, string name, bool creates)
     {
         if (!IsValidName(name)) return Outcome.NameInvalid;
+        if (player.Guild == name) return Outcome.AlreadyMember;
         var guild = _store.FindGuild(name);
         if (creates) return guild is null ? Outcome.Created : Outcome.NameTaken;
         if (guild is null) return Outcome.NoSuchGuild;
-        if (player.Guild == name || _store.IsBanned(player.Handle, name)) return Outcome.NotAdmitted;
+        if (_store.IsBanned(player.Handle, name)) return Outcome.NotAdmitted;
         return IsFull(guild) ? Outcome.Full : Outcome.Joined;
     }
 

@@ -5,13 +5,15 @@ namespace Brackenvole.Server;
 // The version, notices and gift codes.
 public sealed partial class GameServer
 {
-    const int Version = 2, NoNotice = 0;
+    const int Version = 2, NoNotice = 0, MaxDeviceTextLength = 256;
     const int CodeAccepted = 0, CodeUnknown = 1, CodeSpent = 2;
 
     // The game also reports its device and its wallet, which the server has no use for and does not keep.
     JsonObject Init(Request request)
     {
-        _store.SavePlayer(request.Handle, request.Text("username"));
+        foreach (var name in (string[])["device", "os", "language"]) _ = request.Text(name, MaxDeviceTextLength);
+        _ = (request.Number("coins"), request.Number("gems"));
+        _store.SavePlayer(request.Handle, request.UserName);
         _store.RewindNotices(request.Handle);
         return new JsonObject { ["version"] = Version };
     }

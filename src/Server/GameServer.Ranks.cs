@@ -25,7 +25,7 @@ public sealed partial class GameServer
 
     JsonObject Sync(Request request)
     {
-        _store.SavePlayer(request.Handle, request.Text("username"));
+        _store.SavePlayer(request.Handle, request.UserName);
         _store.SetHead(request.Handle, request.Number("headtype", MaxHead));
         var reply = WithRanks(request, Reply(OK));
         reply["day"] = RewardDay(request);

@@ -55,9 +55,10 @@ public sealed partial class GameServer(string dataFolder) : IDisposable
         _ => throw new BadRequestException("There is no such action."),
     };
 
+    // It is told every time, since a reply can be lost. The game acts on it once.
     JsonObject TellRemoval(Request request, JsonObject reply)
     {
-        if (_store.TakeRemoval(request.Handle) is { } guild) reply["kickout"] = guild;
+        if (_store.FindPlayer(request.Handle)?.RemovedFrom is { } guild) reply["kickout"] = guild;
         return reply;
     }
 

@@ -36,6 +36,8 @@ sealed class Request
     /// <summary>What the store and other players know the sender by. It is of no use as a user id.</summary>
     public string Handle => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(UserId)));
 
+    public string UserName => Text("username") is var name && !string.IsNullOrWhiteSpace(name) ? name : throw Bad("username");
+
     public string Text(string name, int maxLength = MaxTextLength) =>
         _values.TryGetValue(name, out var value) && value.Length <= maxLength && !value.Any(char.IsControl) ? value : throw Bad(name);
 

@@ -4,7 +4,8 @@ namespace Brackenvole.Server;
 
 /// <param name="Guild">Empty for none.</param>
 /// <param name="Best">The best score since joining the guild.</param>
-sealed record Player(string Handle, string Name, int Head, string Guild, int Best);
+/// <param name="RemovedFrom">The guild that removed the player, until they join another.</param>
+sealed record Player(string Handle, string Name, int Head, string Guild, int Best, string? RemovedFrom);
 
 /// <param name="Leader">A player's handle.</param>
 /// <param name="Kills">The sum of the members' best scores.</param>
@@ -31,7 +32,7 @@ sealed class Store(string dataFolder) : IDisposable
     public T InTransaction<T>(Func<T> work) => _db.InTransaction(work);
 
     public Player? FindPlayer(string handle) =>
-        _db.Query($"SELECT handle, name, head, guild, best FROM players WHERE handle = {handle}", ReadPlayer).SingleOrDefault();
+        _db.Query($"SELECT handle, name, head, guild, best, removed_from FROM players WHERE handle = {handle}", ReadPlayer).SingleOrDefault();
 
     public void SavePlayer(string handle, string name) =>
         _db.Execute($"INSERT INTO players (handle, name) VALUES ({handle}, {name}) ON CONFLICT DO UPDATE SET name = excluded.name");
@@ -49,7 +50,7 @@ sealed class Store(string dataFolder) : IDisposable
 
     /// <summary>The best first; of equals, the one who joined first.</summary>
     public List<Player> Members(string guild) =>
-        _db.Query($"SELECT handle, name, head, guild, best FROM players WHERE guild = {guild} ORDER BY best DESC, seniority", ReadPlayer);
+        _db.Query($"SELECT handle, name, head, guild, best, removed_from FROM players WHERE guild = {guild} ORDER BY best DESC, seniority", ReadPlayer);
 
     public void CreateGuild(string name, string leader) => _db.Execute($"INSERT INTO guilds (name, leader) VALUES ({name}, {leader})");
 
@@ -80,15 +81,6 @@ sealed class Store(string dataFolder) : IDisposable
     public bool IsBanned(string handle, string guild) =>
         _db.Query($"SELECT 1 FROM bans WHERE guild = {guild} AND handle = {handle}", _ => true).Count > 0;
 
-    /// <summary>The guild that removed the player, the first time that this is asked.</summary>
-    public string? TakeRemoval(string handle)
-    {
-        var guild = _db.Query($"SELECT removed_from FROM players WHERE handle = {handle} AND removed_from IS NOT NULL", row => row.GetString(0))
-            .SingleOrDefault();
-        if (guild is not null) _db.Execute($"UPDATE players SET removed_from = NULL WHERE handle = {handle}");
-        return guild;
-    }
-
     public void RewindNotices(string handle) => _db.Execute($"UPDATE players SET notices_sent = 0 WHERE handle = {handle}");
 
     /// <summary>The index of the player's next notice, which then counts as sent; null when there is none.</summary>
@@ -102,7 +94,7 @@ sealed class Store(string dataFolder) : IDisposable
     public void Dispose() => _db.Dispose();
 
     static Player ReadPlayer(SqliteDataReader row) =>
-        new(row.GetString(0), row.GetString(1), row.GetInt32(2), row.IsDBNull(3) ? "" : row.GetString(3), row.GetInt32(4));
+        new(row.GetString(0), row.GetString(1), row.GetInt32(2), row[3] as string ?? "", row.GetInt32(4), row[5] as string);
 
     static Guild ReadGuild(SqliteDataReader row) =>
         new(row.GetString(0), row.GetString(1), row.GetInt32(2), row.GetInt32(3), row.GetInt32(4), row.GetInt32(5));

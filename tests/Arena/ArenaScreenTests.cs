@@ -120,7 +120,7 @@ public sealed class ArenaScreenTests
     }
 
     [Fact]
-    public void A_rank_list_is_kept_for_half_an_hour_but_only_a_minute_after_a_change_of_guild()
+    public void A_rank_list_is_kept_for_half_an_hour_but_only_a_minute_after_a_change_of_guild_and_not_past_a_fight()
     {
         using var game = InArena(Veteran);
         var cat = new OtherPlayer("Cat").Founds("cats");
@@ -133,10 +133,15 @@ public sealed class ArenaScreenTests
             game.TapThrough(RanksBack, Ranks);
             Assert.Equal(["cats", $"{shown}"], Row(0));
         }
+
+        NBEventClient.instance!.submitScore(10);
+        game.TapThrough(RanksBack, Ranks);
+        Assert.Equal(["cats", "14"], Row(0));
     }
 
-    [Fact]
-    public void A_removal_during_a_battle_is_told_on_the_next_prepare_screen()
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_removal_during_a_battle_is_told_once_on_the_next_prepare_screen_or_after_a_restart(bool quits)
     {
         using var game = InArena(Veteran);
         var cat = new OtherPlayer("Cat").Founds("cats");
@@ -147,10 +152,23 @@ public sealed class ArenaScreenTests
         game.Wait(4);
         Assert.Equal("cats", NBArenaModel.strGuildName);
 
-        game.TapThrough("container_button/button_02");
+        if (quits) game.Restart();
+        game.TapThrough(quits ? Enter : "container_button/button_02");
         Assert.True(game.Shows("You were removed"));
         game.TapThrough(Dismiss);
         Assert.True(game.Shows("None yet"));
+        game.TapThrough(Leave, Enter, Ranks);
+        Assert.Null(Alert.Dialog);
+    }
+
+    [Fact]
+    public void A_player_whose_game_missed_the_answer_gets_back_into_their_guild()
+    {
+        using var game = InArena(Veteran);
+        game.CreateGuild("voles");
+        NBArenaModel.strGuildName = "";
+        game.JoinGuild(row: 0);
+        Assert.Equal(("voles", 20), (NBArenaModel.strGuildName, PlayerData.Gem));
     }
 
     /// <summary>The texts of a list's row.</summary>

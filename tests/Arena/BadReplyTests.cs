@@ -13,8 +13,10 @@ public sealed class BadReplyTests
     [Theory]
     [InlineData("<html>"), InlineData("[620]"), InlineData("{}"), InlineData("""{"response":"OK"}""")]
     [InlineData("""{"response":620,"guild_name":"voles","guild_rank":"first"}"""), InlineData("""{"response":620,"urank":[1]}""")]
+    [InlineData("""{"response":620,"guild_name":"LONG"}"""), InlineData("""{"response":620,"urank":[MANY]}""")]
     public void A_reply_of_the_wrong_form_is_a_failed_request_that_costs_nothing(string reply)
     {
+        reply = reply.Replace("LONG", new string('w', 5000)).Replace("MANY", string.Join(',', Enumerable.Repeat("{}", 5000)));
         using var game = InArena((PROTOCOL.ARENA_REGISTER, reply));
         game.CreateGuild("voles");
         Assert.True(game.Shows(Failure));
@@ -43,10 +45,18 @@ public sealed class BadReplyTests
     }
 
     [Fact]
+    public void The_arena_can_be_left_when_its_first_sync_is_refused()
+    {
+        using var game = new ScriptedServer((PROTOCOL.ARENA_SYNC, """{"response":"BUSY"}""")).Start();
+        game.TapThrough(Enter, StopWaiting);
+        Assert.True(game.CanTap(Enter));
+    }
+
+    [Fact]
     public void A_list_is_sorted_without_its_unranked_rows_and_names_bring_no_markup()
     {
         using var game = InArena((PROTOCOL.ARENA_LEADERBOARD, $$"""
-            {"response":"OK","grank":[{"name":"{{new string('w', 5000)}}","rank":"9000000000","kills":1},
+            {"response":"OK","grank":[{"name":"{{new string('w', 500)}}","rank":"9000000000","kills":1},
             {"name":"out","rank":0},{"name":"[FF0000]a","rank":"1","kills":"5"}]}
             """));
         game.TapThrough(Ranks);

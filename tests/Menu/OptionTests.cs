@@ -58,6 +58,7 @@ public class OptionTests
     [InlineData("""{"listtype":"1,777","listnum":"1,1"}""", WrongReward)]
     [InlineData("""{"listtype":"1,2","listnum":"1,-5"}""", WrongReward)]
     [InlineData("""{"ret":0}""", WrongReward)]
+    [InlineData("""{"ret":0,"listtype":"1","listnum":"2147483647"}""", WrongReward)]
     public void A_refused_or_faulty_gift_grants_nothing(string reply, string shown)
     {
         using var game = new ScriptedServer((PROTOCOL.MAIN_REDEEM_CDKEY, reply)).Start();

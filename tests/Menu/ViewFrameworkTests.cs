@@ -107,7 +107,7 @@ public class ViewFrameworkTests
         game.Wait(24.9);
         Assert.True(root.IsActive);
         game.Wait(0.5);
-        Assert.True(!root.IsActive && game.Shows("Purchase failed"));
+        Assert.True(!root.IsActive && game.Shows("did not go through"));
     }
 
     Probe Load(string name)

@@ -27,11 +27,12 @@ public sealed class GameServerTests : IDisposable
     [Theory]
     [InlineData("a", 1, 620), InlineData("abcdefghij1234", 1, 620), InlineData("taken", 0, 630)]
     [InlineData("", 1, 611), InlineData("abcdefghij12345", 1, 611), InlineData("Upper", 1, 611), InlineData("x');DROP TABLE guilds;--", 1, 611)]
-    [InlineData("taken", 1, 622), InlineData("nowhere", 0, 632), InlineData("own", 0, 631)]
+    [InlineData("taken", 1, 622), InlineData("nowhere", 0, 632), InlineData("own", 0, 613), InlineData("own", 1, 613)]
     public void A_guild_change_is_answered_with_its_code_and_a_refusal_changes_nothing(string name, int create, int code)
     {
         Register(Bob, "taken", 1);
         Register(Ann, "own", 1);
+        Score(Ann, 5);
         var before = Board(Ann).ToJsonString();
         Assert.Equal(code, Register(Ann, name, create));
         Assert.Equal(code is 620 or 630, before != Board(Ann).ToJsonString());
@@ -84,7 +85,7 @@ public sealed class GameServerTests : IDisposable
     }
 
     [Fact]
-    public void Only_the_leader_removes_a_member_who_is_told_once_and_cannot_return()
+    public void Only_the_leader_removes_a_member_who_cannot_return_and_is_told_until_they_join_another()
     {
         Register(Ann, "voles", 1);
         Register(Bob, "voles", 0);
@@ -100,8 +101,10 @@ public sealed class GameServerTests : IDisposable
         Assert.Equal(["ann 0"], Rows(Ask(Ann, "Arena.kickout", $"guildname=voles&memberid={bob}"), "urank"));
         Assert.Null(Ask(Bob, "Main.checkmsg")["push"]);
         Assert.Equal("voles", (string?)Board(Bob)["push"]!["kickout"]);
-        Assert.Null(Sync(Bob)["kickout"]);
         Assert.Equal(631, Register(Bob, "voles", 0));
+        Assert.Equal("voles", (string?)Sync(Bob)["kickout"]);
+        Register(Bob, "cats", 0);
+        Assert.Null(Sync(Bob)["kickout"]);
     }
 
     [Fact]
@@ -135,7 +138,7 @@ public sealed class GameServerTests : IDisposable
 
         for (var start = 0; start < 2; start++)
         {
-            Assert.Equal(2, (int)Ask(Ann, "Main.init", "username=ann")["version"]!);
+            Assert.Equal(2, (int)Ask(Ann, "Main.init", "username=ann&device=d&os=o&language=l&coins=0&gems=0")["version"]!);
             Assert.Equal([2, 3, 0], Enumerable.Range(0, 3).Select(_ => (int)Ask(Ann, "Main.checkmsg")["type"]!).ToList());
         }
     }
@@ -147,6 +150,7 @@ public sealed class GameServerTests : IDisposable
     [InlineData("action=Arena.sync&userid=ANN&username=LONG&headtype=1"), InlineData("action=Arena.register&userid=ANN&guildname=a&create=2")]
     [InlineData("action=Arena.newscore&userid=ANN&eventid=1&newscore=99999999999"), InlineData("action=Arena.newscore&userid=ANN&newscore=5")]
     [InlineData("action=Arena.newscore&userid=ANN&eventid=1&newscore=5&newscore=6")]
+    [InlineData("action=Main.init&userid=ANN&username=eve"), InlineData("action=Arena.sync&userid=ANN&username=%20&headtype=1")]
     public void A_bad_request_is_an_error_and_changes_nothing(string query)
     {
         Register(Ann, "voles", 1);

@@ -48,8 +48,9 @@ public sealed class SocketTests : IDisposable
             game.JoinGuild(row: 0);
             Assert.True(game.Shows("has removed you"));
 
-            NBCryptoPrefs.DeleteKey("Key_KickOutGuild");
-            game.TapThrough(Dismiss, RowButton(0), Join);
+            game.TapThrough(Dismiss);
+            NBEventClient.instance!.RegisterOrJoinGuild("voles");
+            game.Wait(0.3);
             Assert.True(game.Shows("Failed to join the guild"));
             Assert.False(NBArenaModel.hasGuild());
         });

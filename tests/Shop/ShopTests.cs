@@ -98,11 +98,11 @@ public class ShopTests
         game.Tap("toggle_02");
         game.Tap("ShopGemItem_00" + Buy);
         game.Wait(26);
-        Assert.False(game.Shows("Purchase failed"));
+        Assert.False(game.Shows("did not go through"));
         if (byKey) game.Press(Key.Escape);
         else game.Tap("window/cancel");
         game.Wait(Flight);
-        Assert.Contains("Purchase failed", Alert.Dialog?.Message);
+        Assert.True(game.Shows("did not go through"));
         game.Tap("right_btn");
         Assert.True(game.CanTap("ShopGemItem_00" + Buy));
 

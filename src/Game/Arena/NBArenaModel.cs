@@ -26,7 +26,7 @@ sealed partial class NBArenaModel
     /// <summary>The next guild change creates the guild.</summary>
     public static bool isCreateGuild { get; set; }
 
-    /// <summary>The list of all guilds is still to be fetched since the arena screen opened.</summary>
+    /// <summary>The list of all guilds is still to be fetched since the arena screen opened or the player's guild changed.</summary>
     public static bool isRequestGuilds { get; set; } = true;
 
     public static int iBestScore { get; set; }

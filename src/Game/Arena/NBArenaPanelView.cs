@@ -24,6 +24,7 @@ sealed class NBArenaPanelView : UIBaseView
         _arenaMainPanel = GetGameObject("main").Add<ArenaMainPanel>();
         _arenaGuildPanel = GetGameObject("guild").Add<ArenaGuildPanel>();
         _arenaRankPanel = GetGameObject("rank").Add<ArenaRankPanel>();
+        GetGameObject("waiting/close").OnClick(_ => ShowHide(false));
         GetGameObject("guildinfo").SetActive(false);
         GetGameObject("rewardinfo").SetActive(false);
     }

@@ -30,6 +30,9 @@ sealed partial class NBEventClient
     public void BeKickOut(ServerReply reply)
     {
         var guild = reply.Text(KickOut);
+
+        // Old news, repeated by the server or kept from a battle, must not cost the player a newer guild.
+        if (NBArenaModel.instance.IsKickOutGuild(guild) && !NBArenaModel.IsOwnGuild(guild)) return;
         Alert.ShowConfirmTips(ArenaText.WithName("你被踢出[FF0000]{0}[-]公会\n请寻找更好的公会吧!", guild), OnConfirmKickOutResult);
         ForgetStanding();
         SetGuild("");
@@ -91,6 +94,7 @@ sealed partial class NBEventClient
         NBCryptoPrefs.DeleteKey(ArenaKey.Crew);
         NBCryptoPrefs.DeleteKey(ArenaKey.BestScore);
         m_leaderboards.Clear();
+        NBArenaModel.isRequestGuilds = true;
         NBArenaModel.iBestScore = guildRank = playerRank = 0;
     }
 }

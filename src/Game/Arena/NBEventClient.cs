@@ -111,6 +111,8 @@ sealed partial class NBEventClient : Component
 
     void SubmitScoreCallback(ServerReply reply)
     {
+        // The cached lists are from before this fight.
+        m_leaderboards.Clear();
         if (!reply.Has(KickOut)) return;
         if (NBGameMain.inGamePage) kickOutJN = reply;
         else BeKickOut(reply);

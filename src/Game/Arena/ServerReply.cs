@@ -8,6 +8,9 @@ sealed class ServerReply
 {
     public const string Response = "response";
 
+    // Far more than a screen shows, and few enough to read and lay out within a frame.
+    const int MaxTextLength = 1000, MaxRows = 500;
+
     // Checked before a handler runs, so that none acts on half a reply.
     static readonly string[] NumberKeys =
         ["guild_rank", "user_rank", "day", "is_guild_leader", "version", "type", "ret", "rank", "kills", "viplevel"];
@@ -23,9 +26,10 @@ sealed class ServerReply
         {
             var (key, value) = (entry.Name, entry.Value);
             if (value.ValueKind == JsonValueKind.Null) continue;
+            if (IsOversized(value)) throw new JsonException("A value is too large.");
             if (ListKeys.Contains(key)) _lists[key] = [.. value.EnumerateArray().Select(row => new ServerReply(row))];
             else if (value.ValueKind == JsonValueKind.Object) _objects[key] = new ServerReply(value);
-            else _texts[key] = value.ToString();
+            else if (value.ValueKind != JsonValueKind.Array) _texts[key] = value.ToString();
 
             if (NumberKeys.Contains(key) && value.ToString() != "" && Number(key) is null) throw new JsonException($"\"{key}\" is no number.");
         }
@@ -60,6 +64,13 @@ sealed class ServerReply
     public IReadOnlyList<ServerReply> Rows(string key) => _lists.GetValueOrDefault(key, []);
 
     public ServerReply? Object(string key) => _objects.GetValueOrDefault(key);
+
+    static bool IsOversized(JsonElement value) => value.ValueKind switch
+    {
+        JsonValueKind.Object => false,
+        JsonValueKind.Array => value.GetArrayLength() > MaxRows,
+        _ => value.ToString().Length > MaxTextLength,
+    };
 
     bool Answers(string action) => action switch
     {

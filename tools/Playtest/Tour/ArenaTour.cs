@@ -1,11 +1,12 @@
 using Brackenvole.Arena;
 using Brackenvole.Data.Profile;
+using Brackenvole.Engine.Services;
 using Brackenvole.Playtest.Fixtures;
 using static Brackenvole.Playtest.Fixtures.ArenaTaps;
 
 namespace Brackenvole.Playtest.Tour;
 
-/// <summary>The arena: alone on a new server, as a guild's leader among rivals, and as a member who is removed.</summary>
+/// <summary>The arena: alone on a new server, as a guild's leader among rivals, as a member who is removed, and without a usable server.</summary>
 sealed class ArenaTour : TourArea
 {
     static readonly Save Veteran = Save.AtLevel(24).WithAllHeroes(level: 18, stars: 2) with { Gems = 80 };
@@ -19,6 +20,12 @@ sealed class ArenaTour : TourArea
         WalkAlone();
         WalkAsLeader(Start(options with { Save = Veteran, Seed = options.Seed + 1 }));
         WalkAsMember(Start(options with { Save = Veteran, Seed = options.Seed + 2 }));
+
+        var refusing = new ScriptedServer((PROTOCOL.ARENA_SYNC, """{"response":"BUSY"}"""), (PROTOCOL.ARENA_CONNECT, "<html>"));
+        Start(options with { Save = Veteran, Services = () => Outside.Server = refusing });
+        Visit("arena-unreachable", Enter);
+        Game.Wait(3);
+        Visit("arena-waiting", Enter);
     }
 
     void WalkAlone()

@@ -13,7 +13,7 @@ sealed class ArenaGuildPanel : ArenaPanel
 
     TextInput Input => Widgets.Get<TextInput>(0)!;
 
-    /// <summary>Fetches all guilds, once each time the arena screen opens, unless the player has searched for one.</summary>
+    /// <summary>Fetches all guilds when their list is out of date, unless the player has searched for one.</summary>
     public void RequestGuilds()
     {
         if (!NBArenaModel.isRequestGuilds) return;

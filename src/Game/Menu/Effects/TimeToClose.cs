@@ -5,6 +5,7 @@ enum NetTipType { NET_ERROR_TIPS = 1, IAP_ERROR_TIPS = 2 }
 /// <summary>Takes the wait overlay down when no answer has come in time.</summary>
 sealed class TimeToClose : Component
 {
+    // One text for the store and the server, so its translation has to suit both.
     public const string NET_ERROR_TIPS = "Purchase failed, try again！", IAP_ERROR_TIPS = NET_ERROR_TIPS;
 
     float _shown;

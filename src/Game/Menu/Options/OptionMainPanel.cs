@@ -4,7 +4,7 @@ namespace Brackenvole.Menu.Options;
 sealed class OptionMainPanel : Component
 {
     const int SubmitButton = 0, CloseButton = 1;
-    const int CodeLength = 6;
+    const int CodeLength = 6, LargestGift = 1_000_000;
 
     // The server's reasons for refusing a code.
     const int WrongCode = 1, UsedCode = 2;
@@ -32,12 +32,13 @@ sealed class OptionMainPanel : Component
 
     static void OnClickClose() => NBOptionView.instance.ShowHide(false);
 
-    /// <summary>Null unless every entry is a positive count of known goods.</summary>
+    /// <summary>Null unless every entry is a positive count of known goods, small enough not to overflow a balance.</summary>
     static List<NBGoods>? ReadGift(ServerReply reply)
     {
         var (ids, counts) = (NHelper.ToIntArray(reply.Text("listtype")), NHelper.ToIntArray(reply.Text("listnum")));
         List<NBGoods> gift = [.. ids.Zip(counts, (id, count) => new NBGoods(id, count))];
-        return ids.Length == counts.Length && gift.TrueForAll(goods => goods is { Num: > 0, ConfigItem: not null }) ? gift : null;
+        var isSound = gift.TrueForAll(goods => goods is { Num: > 0 and <= LargestGift, ConfigItem: not null });
+        return ids.Length == counts.Length && isSound ? gift : null;
     }
 
     void InitWidget()
