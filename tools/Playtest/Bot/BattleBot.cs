@@ -19,7 +19,7 @@ sealed record BattleReport(bool Won, double Seconds, int Kills, int HeroesAlive,
 /// <summary>Plays a battle as a competent person would: by what the screen shows, with a reaction time, through keys and taps.</summary>
 sealed class BattleBot(TestGame game)
 {
-    const string ReviveButton = "right_btn", FreeReviveButton = "mid_btn", GiveUpButton = "left_btn";
+    const string ConfirmButton = "right_btn", FreeReviveButton = "mid_btn", GiveUpButton = "left_btn";
     const double ReadingSeconds = 0.5;
 
     /// <summary>How often in one battle it spends a potion to revive the leader. A free revival cannot be refused.</summary>
@@ -31,12 +31,16 @@ sealed class BattleBot(TestGame game)
     /// <summary>Runs after every frame of fighting, for those who watch.</summary>
     public Action? Watcher { get; init; }
 
-    /// <summary>Plays until the result screen shows, or the tutorial has ended.</summary>
+    /// <summary>Asked in every frame of fighting; when it says so, the bot leaves the battle by the pause menu.</summary>
+    public Func<bool>? GivesUp { get; init; }
+
+    /// <summary>Plays until the result screen shows, the tutorial has ended or it has given up.</summary>
     public BattleReport Play()
     {
         var page = NBGamePage.instance ?? throw new PlayFailure("No battle is running.");
         var deadline = game.Frames + TimeLimitSeconds * GameTime.StepsPerSecond;
         var (pilot, frames, revivals, killsBefore, kills) = (new Pilot(page), 0, 0, NBGameMain.mobs, 0);
+        var hasLeft = false;
         while (NBGamePage.instance == page && !NBGamePage.isGameOver)
         {
             if (game.Frames > deadline)
@@ -49,13 +53,18 @@ sealed class BattleBot(TestGame game)
                 pilot = new Pilot(page);
                 continue;
             }
+            if (hasLeft = GivesUp?.Invoke() == true)
+            {
+                Leave();
+                break;
+            }
             Fight(NBGameMain.tutorial ? Key.None : pilot.Advance());
             (frames, kills) = (frames + 1, NBGameMain.mobs - killsBefore);
         }
 
         if (NBGamePage.instance == page) game.WaitUntil(() => UIBaseView.CurShowView is NBBattleWinView or NBBattleLoseView);
         var alive = page.heroList.Count(hero => hero.IsAlive());
-        var won = UIBaseView.CurShowView is not NBBattleLoseView;
+        var won = !hasLeft && UIBaseView.CurShowView is not NBBattleLoseView;
         return new BattleReport(won, (double)frames / GameTime.StepsPerSecond, kills, alive, page.heroList.Count - alive, revivals);
     }
 
@@ -70,13 +79,22 @@ sealed class BattleBot(TestGame game)
         Watcher?.Invoke();
     }
 
+    void Leave()
+    {
+        foreach (var button in (string[])["button_pause", "button_return", ConfirmButton])
+        {
+            game.Tap(button);
+            game.Wait(ReadingSeconds);
+        }
+    }
+
     /// <summary>Answers a tip, the revive offer or the pause.</summary>
     void AnswerHalt(NBGamePage page, ref int revivals)
     {
         game.Wait(ReadingSeconds);
         if (NBGamePage.isWaitResume)
         {
-            var button = game.CanTap(FreeReviveButton) ? FreeReviveButton : revivals < MostRevivals ? ReviveButton : GiveUpButton;
+            var button = game.CanTap(FreeReviveButton) ? FreeReviveButton : revivals < MostRevivals ? ConfirmButton : GiveUpButton;
             game.Tap(button);
             if (button != GiveUpButton) revivals++;
         }

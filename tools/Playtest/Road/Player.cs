@@ -138,7 +138,7 @@ sealed class Player(TestGame game)
     }
 
     /// <summary>Taps an item of a list, after turning the wheel until it is in reach.</summary>
-    void TapInList(string name)
+    public void TapInList(string name)
     {
         var item = MenuInspector.Named(name) is [var found, ..] ? found : throw new PlayFailure($"There is no \"{name}\".");
         var list = item.GetAbove<ScrollView>()!;

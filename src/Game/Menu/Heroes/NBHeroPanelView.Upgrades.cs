@@ -3,7 +3,9 @@ namespace Brackenvole.Menu.Heroes;
 // Buying a star or a skill level, and the flashes that follow.
 sealed partial class NBHeroPanelView
 {
-    const int RaiseStarQuestion = 212, HeroLevelsPerSkillLevel = 10;
+    public const int HeroLevelsPerSkillLevel = 10;
+
+    const int RaiseStarQuestion = 212;
     const float StarEffectDelay = 0.3f, SkillEffectDelay = 0.2f;
 
     // The prices of skill levels 2, 3, 4 ...
@@ -17,9 +19,9 @@ sealed partial class NBHeroPanelView
     public static string TranslateUpgradeDesc(string text) =>
         text.Split(' ') is [var amount, var what, ..] ? $"{amount} {TextManager.Get(what)}" : TextManager.Get(text);
 
-    static int GetUpgradeSkillCost(int newLevel) => skillCostCoins[Math.Min(newLevel - 2, skillCostCoins.Length - 1)];
+    public static int GetUpgradeSkillCost(int newLevel) => skillCostCoins[Math.Min(newLevel - 2, skillCostCoins.Length - 1)];
 
-    static NBResourceType StarCurrency(int rank) => rank == NBGameDefine.MaxHeroStarLevel - 1 ? NBResourceType.Gem : NBResourceType.Copper;
+    public static NBResourceType StarCurrency(int rank) => rank == NBGameDefine.MaxHeroStarLevel - 1 ? NBResourceType.Gem : NBResourceType.Copper;
 
     static string GetStarUpgradeDesc(CharacterConfig record, int newRank) =>
         TranslateUpgradeDesc(newRank switch { 1 => record.lvl1, 2 => record.lvl2, _ => record.lvl3 });

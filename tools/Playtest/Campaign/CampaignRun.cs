@@ -1,0 +1,144 @@
+using Brackenvole.App;
+using Brackenvole.Battle;
+using Brackenvole.Data.Profile;
+using Brackenvole.Engine.Widgets;
+using Brackenvole.Playtest.Bot;
+using Brackenvole.Playtest.Road;
+using Brackenvole.Screens.Results;
+
+namespace Brackenvole.Playtest.Campaign;
+
+/// <summary>
+/// A player who starts with nothing and plays a chapter a day, closing the game in between.
+/// It reads only what the screens show, changes nothing but by taps and keys, and never uses the store or an advertisement.
+/// </summary>
+sealed class CampaignRun(TestGame game, TextWriter output)
+{
+    public const int LastLevel = 80, AllStars = 3;
+
+    /// <summary>A level of the first tier that takes more tries is unfair.</summary>
+    const int FairTries = 8;
+
+    const int MostTries = 60, LossesBeforeReplay = 3, LossesPerPotion = 2, CarefulParty = 3;
+    const double ResultSeconds = 1.5;
+    const string Retry = "container_button/button_00";
+
+    readonly Player _player = new(game);
+    readonly Steward _steward = new(game);
+    readonly int[] _stars = new int[LastLevel + 1];
+
+    /// <summary>Whether it goes back for every missing star of the first tier before it ends that tier.</summary>
+    public bool WantsAllStars { get; init; }
+
+    public List<LevelOutcome> Outcomes { get; } = [];
+
+    /// <summary>Battles on levels that were already won.</summary>
+    public int Replays { get; private set; }
+
+    /// <summary>The levels of the first tier on which a win has shown three stars.</summary>
+    public int ThreeStarLevels => _stars.Count(stars => stars == AllStars);
+
+    /// <param name="lastLevel">Of the last tier.</param>
+    public void Play(int tiers, int lastLevel)
+    {
+        _player.PassOpening();
+        _player.FollowGuide("button_fight");
+        for (var tier = 1; tier <= tiers; tier++)
+        {
+            if (PlayerData.GetPassParamKey() != tier) throw new PlayFailure($"The profile has not reached tier {tier}.");
+            for (var level = 1; level <= (tier == tiers ? lastLevel : LastLevel); level++)
+            {
+                // The last level takes the tier's stars away with it, so they are fetched before, and its own at the first win.
+                var isLastChance = WantsAllStars && tier == 1 && level == LastLevel;
+                if (isLastChance) GoBackForStars();
+                Win(tier, level, needsAllStars: isLastChance);
+                if (level % NBGameMain.ROOM_PER_STATE == 0) ComeBackTomorrow();
+            }
+        }
+        if (WantsAllStars && PlayerData.GetPassParamKey() == 1) GoBackForStars();
+    }
+
+    void Win(int tier, int level, bool needsAllStars)
+    {
+        var (tries, falls, limit) = (0, 0, tier == 1 && !needsAllStars ? FairTries : MostTries);
+        Attempt attempt;
+        do
+        {
+            if (tries == limit) throw new PlayFailure($"Level {level} of tier {tier} was not won in {tries} tries.");
+            if (tries > 0 && tries % LossesBeforeReplay == 0 && level > 1) Replay(EasierThan(level), needsAllStars: false);
+            attempt = Fight(level, needsAllStars, losses: tries++);
+            falls += attempt.Report.Revivals + (attempt.Report.Won ? 0 : 1);
+            if (!attempt.Report.Won) output.WriteLine($"  tier {tier} level {level}: {attempt.Report}");
+        }
+        while (!attempt.Report.Won);
+
+        if (tier == 1) _stars[level] = attempt.Stars;
+        var bought = _steward.Tend();
+        Outcomes.Add(new LevelOutcome(tier, level, tries, attempt.Stars) { Falls = falls, Upgrades = bought.Count });
+        output.WriteLine(
+            $"tier {tier} level {level,2} try {tries}, {attempt.Stars} stars, {attempt.Report}; leader level {PlayerData.GetLevelForHero(Steward.Leader)}, " +
+            $"{PlayerData.Coin} coins, {PlayerData.Gem} gems, {PlayerData.Resurgence} potions{(bought.Count > 0 ? "; bought " : "")}{string.Join(", ", bought)}");
+    }
+
+    /// <summary>The gentle opening of the chapter before, where a party and some gems can be gathered.</summary>
+    static int EasierThan(int level) => Math.Max(1, (level - 1) / NBGameMain.ROOM_PER_STATE * NBGameMain.ROOM_PER_STATE - 9);
+
+    void GoBackForStars()
+    {
+        for (var level = 1; level <= PlayerData.ProgressRoomLevel; level++)
+        {
+            var tries = 0;
+            for (; _stars[level] < AllStars; tries++)
+            {
+                if (tries == MostTries) throw new PlayFailure($"Level {level} did not give three stars in {tries} replays.");
+                _stars[level] = Math.Max(_stars[level], Replay(level, needsAllStars: true));
+            }
+            if (tries > 0) output.WriteLine($"level {level,2}: three stars in replay {tries}");
+        }
+    }
+
+    int Replay(int level, bool needsAllStars)
+    {
+        Replays++;
+        var attempt = Fight(level, needsAllStars, losses: 0);
+        if (attempt.Report.Won) _steward.Tend();
+        return attempt.Stars;
+    }
+
+    /// <summary>One battle, from the chapter map back to it. A player after three stars takes a short chain and leaves when a star is gone.</summary>
+    Attempt Fight(int level, bool needsAllStars, int losses)
+    {
+        // The guide has started the very first battle.
+        if (NBGamePage.instance is null)
+        {
+            _player.ChooseLevel(level);
+            _steward.Equip(needsAllStars ? CarefulParty : NBGameDefine.MaxHeroCount, potions: losses / LossesPerPotion);
+            game.Tap("button_fight");
+        }
+        if (NBGameMain.roomLevel != level) throw new PlayFailure($"Level {NBGameMain.roomLevel} began instead of {level}.");
+        var page = NBGamePage.Running;
+        var bot = new BattleBot(game)
+        {
+            MostRevivals = needsAllStars ? 0 : int.MaxValue,
+            GivesUp = () => needsAllStars && (!page.CheckTimeEnable() || page.heroList.Exists(static hero => !hero.IsAlive())),
+        };
+        var report = bot.Play();
+        game.Wait(ResultSeconds);
+        var stars = Enumerable.Range(1, AllStars).Sum(star => MenuInspector.Named($"Panel_Content/star_{star}").Count);
+
+        if (Player.Screen is NBBattleLoseView && !needsAllStars && Steward.IsRetryWorthIt) game.Tap(Retry);
+        else if (Player.Screen is NBBattleLoseView or NBBattleWinView) _player.LeaveResult();
+        _player.OpenMap();
+        return new Attempt(report, stars);
+    }
+
+    void ComeBackTomorrow()
+    {
+        game.Quit();
+        game.Clock.Advance(game.Options.Now.TimeOfDay - game.Clock.Now.TimeOfDay + TimeSpan.FromDays(1));
+        game.Restart();
+        _player.OpenMap();
+    }
+
+    readonly record struct Attempt(BattleReport Report, int Stars);
+}
