@@ -19,7 +19,7 @@ sealed class CampaignRun(TestGame game, TextWriter output)
     /// <summary>A level of the first tier that takes more tries is unfair.</summary>
     const int FairTries = 8;
 
-    const int MostTries = 60, LossesBeforeReplay = 3, LossesPerPotion = 2, CarefulParty = 3;
+    const int MostTries = 100, LossesPerPotion = 2, MostReplaysInARow = 20, LastSafeChapter = 2, SafeSection = 7;
     const double ResultSeconds = 1.5;
     const string Retry = "container_button/button_00";
 
@@ -65,8 +65,8 @@ sealed class CampaignRun(TestGame game, TextWriter output)
         do
         {
             if (tries == limit) throw new PlayFailure($"Level {level} of tier {tier} was not won in {tries} tries.");
-            if (tries > 0 && tries % LossesBeforeReplay == 0 && level > 1) Replay(EasierThan(level), needsAllStars: false);
-            attempt = Fight(level, needsAllStars, losses: tries++);
+            if (tries > 0) SaveUp(level);
+            attempt = Fight(level, potions: tries++ / LossesPerPotion, needsAllStars);
             falls += attempt.Report.Revivals + (attempt.Report.Won ? 0 : 1);
             if (!attempt.Report.Won) output.WriteLine($"  tier {tier} level {level}: {attempt.Report}");
         }
@@ -75,13 +75,19 @@ sealed class CampaignRun(TestGame game, TextWriter output)
         if (tier == 1) _stars[level] = attempt.Stars;
         var bought = _steward.Tend();
         Outcomes.Add(new LevelOutcome(tier, level, tries, attempt.Stars) { Falls = falls, Upgrades = bought.Count });
+        var purse = $"{PlayerData.Coin} coins, {PlayerData.Gem} gems, {PlayerData.Resurgence} potions";
         output.WriteLine(
-            $"tier {tier} level {level,2} try {tries}, {attempt.Stars} stars, {attempt.Report}; leader level {PlayerData.GetLevelForHero(Steward.Leader)}, " +
-            $"{PlayerData.Coin} coins, {PlayerData.Gem} gems, {PlayerData.Resurgence} potions{(bought.Count > 0 ? "; bought " : "")}{string.Join(", ", bought)}");
+            $"tier {tier} level {level,2} try {tries}, {attempt.Stars} stars, {attempt.Report}; " +
+            $"leader level {PlayerData.GetLevelForHero(Steward.Leader)}, {purse}{(bought.Count > 0 ? "; bought " : "")}{string.Join(", ", bought)}");
     }
 
-    /// <summary>The gentle opening of the chapter before, where a party and some gems can be gathered.</summary>
-    static int EasierThan(int level) => Math.Max(1, (level - 1) / NBGameMain.ROOM_PER_STATE * NBGameMain.ROOM_PER_STATE - 9);
+    /// <summary>While it cannot pay for a whole party, it replays a level that is safe, for the gems and heroes that the dead drop.</summary>
+    void SaveUp(int level)
+    {
+        var chapter = Math.Clamp((level - 1) / NBGameMain.ROOM_PER_STATE - 1, 0, LastSafeChapter);
+        var safeLevel = chapter * NBGameMain.ROOM_PER_STATE + SafeSection;
+        for (var i = 0; i < MostReplaysInARow && safeLevel < level && !Steward.CanEquipFully; i++) Replay(safeLevel, isFrugal: true);
+    }
 
     void GoBackForStars()
     {
@@ -91,46 +97,47 @@ sealed class CampaignRun(TestGame game, TextWriter output)
             for (; _stars[level] < AllStars; tries++)
             {
                 if (tries == MostTries) throw new PlayFailure($"Level {level} did not give three stars in {tries} replays.");
-                _stars[level] = Math.Max(_stars[level], Replay(level, needsAllStars: true));
+                SaveUp(level);
+                _stars[level] = Math.Max(_stars[level], Replay(level, isFrugal: false));
             }
             if (tries > 0) output.WriteLine($"level {level,2}: three stars in replay {tries}");
         }
     }
 
-    int Replay(int level, bool needsAllStars)
+    int Replay(int level, bool isFrugal)
     {
         Replays++;
-        var attempt = Fight(level, needsAllStars, losses: 0);
-        if (attempt.Report.Won) _steward.Tend();
+        var attempt = Fight(level, isFrugal ? null : 0, needsAllStars: false);
+        _steward.Tend();
         return attempt.Stars;
     }
 
-    /// <summary>One battle, from the chapter map back to it. A player after three stars takes a short chain and leaves when a star is gone.</summary>
-    Attempt Fight(int level, bool needsAllStars, int losses)
+    /// <summary>One battle, from the chapter map back to it.</summary>
+    /// <param name="potions">How many it wants to have with it; null when it buys nothing at all.</param>
+    /// <param name="needsAllStars">It leaves the battle as soon as a star is gone.</param>
+    Attempt Fight(int level, int? potions, bool needsAllStars)
     {
         // The guide has started the very first battle.
         if (NBGamePage.instance is null)
         {
             _player.ChooseLevel(level);
-            _steward.Equip(needsAllStars ? CarefulParty : NBGameDefine.MaxHeroCount, potions: losses / LossesPerPotion);
+            if (potions is not null) _steward.Equip(potions.Value);
             game.Tap("button_fight");
         }
         if (NBGameMain.roomLevel != level) throw new PlayFailure($"Level {NBGameMain.roomLevel} began instead of {level}.");
         var page = NBGamePage.Running;
-        var bot = new BattleBot(game)
-        {
-            MostRevivals = needsAllStars ? 0 : int.MaxValue,
-            GivesUp = () => needsAllStars && (!page.CheckTimeEnable() || page.heroList.Exists(static hero => !hero.IsAlive())),
-        };
-        var report = bot.Play();
+        var report = new BattleBot(game) { GivesUp = needsAllStars ? () => HasLostAStar(page) : null }.Play();
         game.Wait(ResultSeconds);
         var stars = Enumerable.Range(1, AllStars).Sum(star => MenuInspector.Named($"Panel_Content/star_{star}").Count);
 
-        if (Player.Screen is NBBattleLoseView && !needsAllStars && Steward.IsRetryWorthIt) game.Tap(Retry);
+        if (Player.Screen is NBBattleLoseView && Steward.IsRetryWorthIt) game.Tap(Retry);
         else if (Player.Screen is NBBattleLoseView or NBBattleWinView) _player.LeaveResult();
         _player.OpenMap();
         return new Attempt(report, stars);
     }
+
+    static bool HasLostAStar(NBGamePage page) =>
+        page.mainCharacter.IsAlive() && (!page.CheckTimeEnable() || page.heroList.Exists(static hero => !hero.IsAlive()));
 
     void ComeBackTomorrow()
     {

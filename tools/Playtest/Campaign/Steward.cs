@@ -16,13 +16,13 @@ sealed partial class Steward(TestGame game)
     /// <summary>The hero whom the prepare screen puts in front after every loss.</summary>
     public const int Leader = 1;
 
-    /// <summary>Gems kept for boosts and heroes before a battle.</summary>
-    const int GemReserve = 30;
+    /// <summary>Gems that no upgrade may touch: they are for boosts, heroes, retries and potions.</summary>
+    const int GemReserve = 150;
 
     /// <summary>Only a leader casts its skill, so a follower's gets just the first, cheap step.</summary>
     const int FollowersSkill = 2;
 
-    const int DearestRetry = 4, MostPurchasesAVisit = 2;
+    const int MostPurchasesAVisit = 2;
 
     // Not swiftness: it leaves less time to see a wall.
     static readonly string[] Boosts = [NBBoostType.BOOST_VITALITY, NBBoostType.BOOST_ATTACK, NBBoostType.BOOST_SHIELD];
@@ -30,19 +30,24 @@ sealed partial class Steward(TestGame game)
     readonly Player _player = new(game);
 
     /// <summary>A retry gives back the party and the boosts, and costs twice as much each time.</summary>
-    public static bool IsRetryWorthIt => Math.Pow(2, PlayerData.runRetrys) <= Math.Min(DearestRetry, PlayerData.Gem);
+    public static bool IsRetryWorthIt => Math.Pow(2, PlayerData.runRetrys) <= Math.Min(FullParty, PlayerData.Gem);
+
+    public static bool CanEquipFully => PlayerData.Gem >= FullParty - NBGameMain.partyList.Count;
+
+    /// <summary>The gems that every hero and boost cost together, at one each.</summary>
+    static int FullParty => NBGameMain.unlockedCharacterList.Count + Boosts.Length;
 
     /// <summary>On the prepare screen: a second hero first, then the boosts, then more heroes, and potions from what is left.</summary>
-    public void Equip(int partySize, int potions)
+    public void Equip(int potions)
     {
         AddHeroes(2);
         foreach (var boost in Boosts)
         {
             if (PlayerData.Gem > 0 && NBBoostManager.GetBoostsLeft(boost) == 0) game.Tap($"{boost}/button_buy");
         }
-        AddHeroes(partySize);
+        AddHeroes(NBGameDefine.MaxHeroCount);
         var potion = PrepareBoostData.Named(NBBoostType.BOOST_RESURGENCESTAMPS);
-        while (PlayerData.Resurgence < potions && PlayerData.Gem >= potion.Price + GemReserve) _player.TapInList($"{potion.Boost}/button_buy");
+        while (PlayerData.Resurgence < potions && PlayerData.Gem >= potion.Price + FullParty) _player.TapInList($"{potion.Boost}/button_buy");
     }
 
     /// <summary>From the chapter map: claims every reward, then buys the cheapest upgrade or two within its means.</summary>
