@@ -15,7 +15,10 @@ sealed class CampaignVerb : Verb
         DefaultValueFactory = _ => CampaignRun.LastLevel,
     };
     readonly Option<int> _tiers = new("--tiers") { Description = "How many tiers to play.", HelpName = "N", DefaultValueFactory = _ => 1 };
-    readonly Option<bool> _stars = new("--stars") { Description = "Go back for every missing star of the first tier." };
+    readonly Option<bool> _stars = new("--stars")
+    {
+        Description = "Earn every star of the first tier. The last level is left, at the cost of a try, whenever a star is gone.",
+    };
 
     public CampaignVerb() : base("campaign", "A bot plays a new profile from the intro on, through the menus, with only what it earns.")
     {
