@@ -28,9 +28,10 @@ public static class MenuInput
     internal static HitArea? Held { get; private set; }
 
     /// <summary>The frontmost hit area at a point in menu units.</summary>
-    public static HitArea? HitAt(Vector2 point)
+    public static HitArea? HitAt(Vector2 point) => HitAt(point, s_placements.Collect());
+
+    internal static HitArea? HitAt(Vector2 point, ReadOnlySpan<Placement> placements)
     {
-        var placements = s_placements.Collect();
         for (var i = placements.Length - 1; i >= 0; i--)
         {
             if (placements[i].Area is { IsRunning: true } area && placements[i].Clip.Contains(point) && area.Contains(point)) return area;

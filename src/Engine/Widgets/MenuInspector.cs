@@ -12,31 +12,24 @@ public static class MenuInspector
     public static Entity? HitAt(Vector2 point) => MenuInput.HitAt(MenuRoot.FromScreen(point))?.Entity;
 
     /// <summary>A point at which a tap reaches the entity; null when it is hidden, covered or takes no touches.</summary>
-    public static Vector2? TapPoint(Entity entity)
-    {
-        if (entity.Get<HitArea>() is not { IsRunning: true, Bounds: var box } area) return null;
-        foreach (var (x, y) in Fractions.SelectMany(y => Fractions.Select(x => (x, y))))
-        {
-            var point = Vector2.Transform(new Vector2(box.X + box.Width * x, box.Y + box.Height * y), entity.WorldMatrix);
-            if (MenuInput.HitAt(point) == area) return MenuRoot.ToScreen(point);
-        }
-        return null;
-    }
+    public static Vector2? TapPoint(Entity entity) => TapPoint(entity, new Placements().Collect());
 
     /// <summary>The active entities whose path ends in these whole names.</summary>
     public static List<Entity> Named(string pathEnd) =>
         [.. MenuRoot.Top?.Subtree().Where(entity => entity.IsActive && entity.Path.EndsWith('/' + pathEnd, StringComparison.Ordinal)) ?? []];
 
+    /// <summary>The active entities right under the menu's root: its screens and pop-ups.</summary>
+    public static List<Entity> Windows() => [.. MenuRoot.Top?.Children.Where(entity => entity.IsActive) ?? []];
+
     /// <summary>The labels with text on the screen, back to front. One that another widget covers is among them.</summary>
     public static List<Label> Labels() => [.. OnScreen().OfType<Label>().Where(label => label.ShownText != "")];
 
     /// <summary>What a tap can reach and would do something.</summary>
-    public static List<Entity> Tappables() =>
-    [
-        .. from placed in new Placements().Collect().ToArray()
-           where placed.Area is { Responds: true } && TapPoint(placed.Area.Entity) is not null
-           select placed.Area!.Entity,
-    ];
+    public static List<Entity> Tappables()
+    {
+        Placement[] areas = [.. new Placements().Collect().ToArray().Where(placed => placed.Area is not null)];
+        return [.. areas.Where(placed => placed.Area!.Responds).Select(placed => placed.Area!.Entity).Where(entity => TapPoint(entity, areas) is not null)];
+    }
 
     /// <summary>A line for each active widget with text that overflows its box, a missing glyph or a missing sprite.</summary>
     public static List<string> Problems() =>
@@ -45,6 +38,17 @@ public static class MenuInspector
            where placed.Widget?.Problem is not null
            select $"{placed.Widget!.Entity.Path}: {placed.Widget.Problem}",
     ];
+
+    static Vector2? TapPoint(Entity entity, ReadOnlySpan<Placement> placements)
+    {
+        if (entity.Get<HitArea>() is not { IsRunning: true, Bounds: var box } area) return null;
+        foreach (var (x, y) in Fractions.SelectMany(y => Fractions.Select(x => (x, y))))
+        {
+            var point = Vector2.Transform(new Vector2(box.X + box.Width * x, box.Y + box.Height * y), entity.WorldMatrix);
+            if (MenuInput.HitAt(point, placements) == area) return MenuRoot.ToScreen(point);
+        }
+        return null;
+    }
 
     static IEnumerable<Widget> OnScreen() =>
         from placed in new Placements().Collect().ToArray()
