@@ -5,6 +5,9 @@ namespace Brackenvole.Server;
 /// <summary>An SQLite file. Statements are interpolated strings whose values always travel as parameters, never as SQL.</summary>
 sealed class Database : IDisposable
 {
+    // SQLite's result codes.
+    const int Corrupt = 11, NotADatabase = 26;
+
     readonly SqliteConnection _connection;
 
     public Database(string path, FormattableString schema)
@@ -20,6 +23,21 @@ sealed class Database : IDisposable
         {
             _connection.Dispose();
             throw;
+        }
+    }
+
+    /// <summary>Whether the file is there and is no sound database. It is read from end to end.</summary>
+    public static bool IsDamaged(string path)
+    {
+        if (!File.Exists(path)) return false;
+        try
+        {
+            using var database = new Database(path, $"SELECT 1");
+            return database.Query($"PRAGMA integrity_check", row => row.GetString(0)) is not ["ok"];
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is Corrupt or NotADatabase)
+        {
+            return true;
         }
     }
 

@@ -14,6 +14,13 @@ public sealed partial class GameServer(string dataFolder) : IDisposable
     readonly Lock _turn = new();
     readonly Store _store = new(dataFolder);
 
+    /// <summary>For one player's own server, where nobody is at hand to repair a damaged database: that is set aside.</summary>
+    public static GameServer OpenUnattended(string dataFolder)
+    {
+        Store.SetAsideIfDamaged(dataFolder);
+        return new GameServer(dataFolder);
+    }
+
     /// <summary>Any thread may call it. It throws only for a fault of the server's own, such as a full disk or a broken bulletin.</summary>
     /// <param name="query">The address's query, as "action=Arena.sync&amp;userid=...".</param>
     /// <param name="now">The local time, which decides the reward day.</param>

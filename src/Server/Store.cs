@@ -14,7 +14,9 @@ sealed record Guild(string Name, string Leader, int LeaderHead, int Members, int
 /// <summary>What the server keeps: players, guilds, bans and spent gift codes.</summary>
 sealed class Store(string dataFolder) : IDisposable
 {
-    readonly Database _db = new(Path.Combine(Directory.CreateDirectory(dataFolder).FullName, "server.db"), $"""
+    const string FileName = "server.db";
+
+    readonly Database _db = new(Path.Combine(Directory.CreateDirectory(dataFolder).FullName, FileName), $"""
         CREATE TABLE IF NOT EXISTS guilds (id INTEGER PRIMARY KEY, name TEXT NOT NULL UNIQUE, leader TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS players (
             handle TEXT PRIMARY KEY, name TEXT NOT NULL, head INTEGER NOT NULL DEFAULT 1,
@@ -28,6 +30,15 @@ sealed class Store(string dataFolder) : IDisposable
                    row_number() OVER (ORDER BY sum(p.best) DESC, g.id) AS rank
             FROM guilds g JOIN players p ON p.guild = g.name GROUP BY g.id;
         """);
+
+    /// <summary>Renames a damaged database, with its journal, so that the next store starts afresh and nothing is overwritten.</summary>
+    public static void SetAsideIfDamaged(string dataFolder)
+    {
+        var path = Path.Combine(dataFolder, FileName);
+        if (!Database.IsDamaged(path)) return;
+        var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
+        foreach (var ending in new[] { "-wal", "-shm", "" }.Where(ending => File.Exists(path + ending))) File.Move(path + ending, aside + ending);
+    }
 
     public T InTransaction<T>(Func<T> work) => _db.InTransaction(work);
 

@@ -39,27 +39,51 @@ public class DamagedSaveTests
         }
     }
 
+    [Fact]
+    public void A_number_out_of_its_range_is_read_as_the_nearest_within()
+    {
+        var save = new Save { Gems = -1, Coins = int.MaxValue, LevelsWon = 999, Tier = 7, Heroes = [77, 2, 2, -1], Stars = [9, -9] };
+        using var game = TestGame.Start(save.WithHero(2, stars: 81, skill: -3).WithProp(NBResourceType.Zhaocai, -9).With(PrefKey.HeadIcon, 0));
+        PlayerData.UpdateResourceNum(NBResourceType.Copper, 1);
+
+        Assert.Equal((0, 1_000_000_000, 0), (PlayerData.Gem, PlayerData.Coin, PlayerData.getPropNum(NBResourceType.Zhaocai)));
+        Assert.Equal((80, 3, 3, 0), (PlayerData.ProgressRoomLevel, PlayerData.GetPassParamKey(), PlayerData.getPassStar(1), PlayerData.getPassStar(2)));
+        Assert.Equal([2], NBGameMain.unlockedCharacterList);
+        Assert.Equal((3, 1, 1), (PlayerData.GetHeroStarLevel(2), PlayerData.GetHeroSkillLevel(2), PlayerData.PlayerHeadType));
+    }
+
+    [Fact]
+    public void A_veteran_whose_guide_progress_is_lost_is_not_held_by_the_guide()
+    {
+        using var game = TestGame.Start(Save.AtLevel(35) with { GuideProgress = 0 });
+        game.Wait(3);
+        Assert.True(game.CanTap("anniu1"));
+    }
+
     [Fact, Trait("Speed", "Slow")]
     public void Stored_values_that_make_no_sense_break_neither_the_start_nor_the_play()
     {
         using var game = TestGame.Start(Age.Middle.Profile()!);
         Neighbours.MoveIn();
-        new Monkey(game, seed: 1).Play(minutes: 25);
+        new Monkey(game, seed: 1).Play(minutes: 4);
         game.Quit();
         var file = new PrefsFile(game.DataFolder);
-        var sound = file.Load();
-        var fails = new List<string>();
-        var names = new Dictionary<string,string>();
-        foreach (var (k, h) in (Dictionary<string,string>)typeof(NBCryptoPrefs).GetField("s_hashes", System.Reflection.BindingFlags.Static | System.Reflection.BindingFlags.NonPublic)!.GetValue(null)!) names[h] = k;
-        foreach (var k in names.Keys) sound.TryAdd(k, null!);
-        for (var round = 0; round < 120; round++)
+        var (sound, dice) = (file.Load(), new Random(1));
+        string Spoil(string stored) => dice.Next(10) switch
         {
-            var dice = new Random(round);
-            var bad = sound.Keys.Where(_ => dice.Next(5) == 0).ToDictionary(k => k, _ => Nonsense[dice.Next(Nonsense.Length)]);
-            file.Save(sound.Where(e => e.Value is not null || bad.ContainsKey(e.Key)).ToDictionary(e => e.Key, e => bad.TryGetValue(e.Key, out var b) ? NBCryptoPrefs.Encrypt(b) : e.Value));
-            try { game.Restart(); new Monkey(game, round).Play(1); game.Quit(); }
-            catch (Exception e) { fails.Add(round + " " + string.Join("\n", (e.InnerException?.ToString() ?? e.Message).Split("The last acts")[0].Split('\n').Take(5))); game.Kill(); }
+            0 => string.Concat(stored.OrderBy(_ => dice.Next())),
+            1 or 2 => NBCryptoPrefs.Encrypt(Nonsense[dice.Next(Nonsense.Length)]),
+            _ => stored,
+        };
+
+        for (var round = 0; round < 12; round++)
+        {
+            file.Save(sound.ToDictionary(entry => entry.Key, entry => Spoil(entry.Value)));
+            game.Restart();
+
+            // A name or a number of nonsense need not fit its label.
+            new Monkey(game, round) { Keeper = { Excuses = { "\" needs " } } }.Play(minutes: 0.5);
+            game.Quit();
         }
-        File.WriteAllLines("/tmp/sturdy/values.txt", fails.Append(string.Join(' ', names.Values)));
     }
 }

@@ -28,7 +28,7 @@ sealed class LocalTransport(string dataFolder) : IServerTransport, IDisposable
 
     string Answer(string query, DateTime now)
     {
-        var answer = (_server ??= new GameServer(dataFolder)).Handle(query, now);
+        var answer = (_server ??= GameServer.OpenUnattended(dataFolder)).Handle(query, now);
         return answer.Status == HttpStatusCode.OK ? answer.Body : throw new IOException(answer.Body);
     }
 }

@@ -5,7 +5,7 @@ partial class NBGameMain
 {
     public const int MaxUpgradeLevel = 5;
 
-    public static int GetUpgradeLevel(string key) => Math.Min(NBCryptoPrefs.GetInt(key, 0), MaxUpgradeLevel);
+    public static int GetUpgradeLevel(string key) => NBCryptoPrefs.GetIntWithin(key, 0, 0, MaxUpgradeLevel);
 
     /// <summary>A level above the highest is ignored.</summary>
     public static void SetUpgradeLevel(string key, int level)

@@ -70,7 +70,11 @@ sealed class NBArenaServer
         if (_eventClient.currentEvent is { } current) NBCryptoPrefs.SetString(ArenaKey.ArenaEvent, current.ToStored());
     }
 
-    static NBEvent? ReadArenaEvent() => NBEvent.Parse(NBCryptoPrefs.GetString(ArenaKey.ArenaEvent));
+    static NBEvent? ReadArenaEvent() =>
+        NBEvent.Parse(NBCryptoPrefs.GetString(ArenaKey.ArenaEvent)) is { } stored && PlayerData.IsHero(stored.heroID)
+        && stored.enemyIds.TrueForAll(type => NBGameConfig.instance.allMonster.Exists(monster => monster.cid == type))
+            ? stored
+            : null;
 
     static NBEvent CreateArenaEvent() =>
         new(LocalEventId, WallClock.Now, GetArenaEventEndTime(WallClock.Now), stage: 0, RandomTeamLeader(), GetRandomMonster());

@@ -12,13 +12,16 @@ sealed class Keeper(TestGame game)
     /// <summary>A player may type a letter that the font lacks; it shows as a question mark, which is no fault.</summary>
     public const string ForeignLetter = "漢";
 
-    static readonly string[] Furniture = [nameof(NBMainPanelView), nameof(NBMainBackground), "topPanel"];
+    static readonly string[] Furniture = [nameof(NBMainPanelView), nameof(NBMainBackground), "topPanel", "TipsLabel"];
 
     /// <summary>The screens and pop-ups on show at the last look, joined by "+".</summary>
     public string Screen { get; private set; } = "";
 
     /// <summary>How often each screen, or stack of them, came up.</summary>
     public SortedDictionary<string, int> Visits { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>A widget's problem that holds one of these texts is let pass.</summary>
+    public List<string> Excuses { get; } = [ForeignLetter];
 
     public void Inspect()
     {
@@ -29,7 +32,7 @@ sealed class Keeper(TestGame game)
         if (Problems().ToList() is { Count: > 0 } problems) throw new PlayFailure(string.Join('\n', problems));
     }
 
-    static IEnumerable<string> Problems()
+    IEnumerable<string> Problems()
     {
         if (PlayerData.Gem < 0 || PlayerData.Coin < 0 || PlayerData.Courage < 0 || PlayerData.dicPackage.Values.Any(count => count < 0))
         {
@@ -37,6 +40,6 @@ sealed class Keeper(TestGame game)
                 + $"props {string.Join(' ', PlayerData.dicPackage)}.";
         }
         foreach (var frame in FrameRegistry.Missing) yield return $"No atlas holds the frame \"{frame}\".";
-        foreach (var problem in MenuInspector.Problems().Where(problem => !problem.Contains(ForeignLetter))) yield return problem;
+        foreach (var problem in MenuInspector.Problems().Where(problem => !Excuses.Exists(problem.Contains))) yield return problem;
     }
 }

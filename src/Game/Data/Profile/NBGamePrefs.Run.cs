@@ -32,10 +32,10 @@ partial class NBGamePrefs
         else
         {
             NBGameMain.partyList.Clear();
-            NBGameMain.partyList.AddRange(StoredList.Parse(party).Distinct());
+            NBGameMain.partyList.AddRange(StoredList.Heroes(party));
             (PlayerData.runCopper, NBGameMain.mobs, PlayerData.runRetrys) = (Count(coins), Count(kills), Count(retries));
         }
 
-        static int Count(string text) => NHelper.TryParseInt(text, out var count) ? count : 0;
+        static int Count(string text) => NHelper.TryParseInt(text, out var count) ? Math.Clamp(count, 0, LargestBalance) : 0;
     }
 }

@@ -8,6 +8,9 @@ sealed partial class NBGamePrefs
 {
     const int RefusedSaveReport = 1;
 
+    // Leaves room to earn more without the sum overflowing.
+    const int LargestBalance = 999_999_999;
+
     static readonly string[] StartingUpgrades =
     [
         UpgradeKey.Chest, UpgradeKey.Bomb, UpgradeKey.Freeze, UpgradeKey.Shield, UpgradeKey.Health, UpgradeKey.Magnet, UpgradeKey.Attack,
@@ -29,7 +32,7 @@ sealed partial class NBGamePrefs
     public void LoadGameData()
     {
         LoadPlayer();
-        var heroes = StoredList.Parse(GetString(PrefKey.UnlockedHeroes)).ToArray();
+        var heroes = StoredList.Heroes(GetString(PrefKey.UnlockedHeroes)).ToArray();
         NBGameMain.unlockedCharacterList.AddRange(heroes.Length > 0 ? heroes : PlayerData.StartingHeroes);
         NBPassData.Instance.LoadGameData();
         PlayerData.LoadGameData();
@@ -39,7 +42,7 @@ sealed partial class NBGamePrefs
         NBGameMain.SetUpgradeLevel(UpgradeKey.DoubleGem, 1);
         foreach (var key in StartingUpgrades) NBGameMain.SetUpgradLevel(key, 1);
         NBGameMain.tutorial = !HasKey(PrefKey.TutorialComplete);
-        PlayerData.PlayerHeadType = GetInt(PrefKey.HeadIcon, 1);
+        PlayerData.PlayerHeadType = GetIntWithin(PrefKey.HeadIcon, 1, 1, NBGameDefine.MaxHeroCount);
         OwedGoods.PayStored();
         isLoadSuccess = true;
     }
@@ -65,16 +68,19 @@ sealed partial class NBGamePrefs
 
     static void LoadPlayer()
     {
-        PlayerData.Gem = GetInt(PrefKey.Gems, PlayerData.DefaultGem);
-        PlayerData.Coin = GetInt(PrefKey.Coins, PlayerData.DefaultCoin);
+        PlayerData.Gem = GetIntWithin(PrefKey.Gems, PlayerData.DefaultGem, 0, LargestBalance);
+        PlayerData.Coin = GetIntWithin(PrefKey.Coins, PlayerData.DefaultCoin, 0, LargestBalance);
         PlayerData.LastLeader = GetInt(PrefKey.LastLeader, PlayerData.NoLeader);
-        PlayerData.ProgressRoomLevel = GetInt(PrefKey.MaxRoomLevel, 0);
+        PlayerData.ProgressRoomLevel = GetIntWithin(PrefKey.MaxRoomLevel, 0, 0, NBPassData.LevelCount);
         PlayerData.LastBattleWin = GetFlag(PrefKey.LastBattleResult);
         PlayerData.UserName = GetString(PrefKey.UserName, PlayerNameConfig.instance.GetRandName());
         PlayerData.UserCreateDate = GetString(PrefKey.UserCreateDate, WallClock.Now.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture));
-        PlayerData.Courage = GetInt(PrefKey.Courage, 0);
+        PlayerData.Courage = GetIntWithin(PrefKey.Courage, 0, 0, LargestBalance);
         PlayerData.IsRewardCourage = GetFlag(PrefKey.IsRewardCourage);
-        PlayerData.GuideProgress = GetInt(PrefKey.GuideProgress, 0);
+
+        // The guide would hold a player who has won a level at a button that the map no longer shows.
+        var leastGuideStep = PlayerData.ProgressRoomLevel > 0 ? (int)MenuGuideStep.FirstLevel : 0;
+        PlayerData.GuideProgress = Math.Max(GetInt(PrefKey.GuideProgress, 0), leastGuideStep);
     }
 
     static void SavePlayer()

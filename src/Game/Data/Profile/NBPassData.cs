@@ -6,6 +6,8 @@ sealed class NBPassData : BaseData
     public const string NBPASSDATA_PASSSTAR = "NBPASSDATA_PASSSTAR";
     public const int LevelCount = NBGameMain.numStages * NBGameMain.ROOM_PER_STATE;
 
+    const int MostStars = 3;
+
     public static NBPassData Instance { get; private set; } = new();
 
     /// <summary>Each claimed chest as chapter × 1000 + chest, both from 0.</summary>
@@ -34,7 +36,7 @@ sealed class NBPassData : BaseData
         PlayerData.dictPassStar.Clear();
         foreach (var (index, piece) in StoredList.Pieces(NBCryptoPrefs.GetString(NBPASSDATA_PASSSTAR)).Index())
         {
-            if (piece is { } stars) PlayerData.savePassStar(index + 1, stars);
+            if (piece is { } stars) PlayerData.savePassStar(index + 1, Math.Clamp(stars, 0, MostStars));
         }
     }
 }

@@ -6,7 +6,9 @@ static partial class PlayerData
     // The battle asks every frame, so the keys are built once for each hero.
     static Dictionary<int, HeroKeys> s_heroKeys = [];
 
-    public static float GetTotalExpForHero(int hero) => NBCryptoPrefs.GetFloat(KeysOf(hero).Experience, 0);
+    public static bool IsHero(int type) => type is >= 1 and <= NBGameDefine.MaxHeroCount;
+
+    public static float GetTotalExpForHero(int hero) => NBCryptoPrefs.GetFloat(KeysOf(hero).Experience, 0) is > 0 and var total ? total : 0;
 
     /// <summary>The experience that a level spans.</summary>
     public static int CalculateUpgradeScoreByLevel(int level) => level == 0 ? 0 : (int)Math.Ceiling(level + 0.13 * (level * level) + 1);
@@ -46,7 +48,7 @@ static partial class PlayerData
         return after > before;
     }
 
-    public static int GetHeroSkillLevel(int hero) => NBCryptoPrefs.GetInt(KeysOf(hero).Skill, 1);
+    public static int GetHeroSkillLevel(int hero) => NBCryptoPrefs.GetIntWithin(KeysOf(hero).Skill, 1, 1, NBGameDefine.MaxSkillLevel);
 
     public static void AddHeroSkillLevel(int hero, int levels) => NBCryptoPrefs.SetInt(KeysOf(hero).Skill, GetHeroSkillLevel(hero) + levels);
 
@@ -55,7 +57,7 @@ static partial class PlayerData
     public static int GetHeroSkillId(CharacterConfig record) =>
         record.skillId[Math.Clamp(GetHeroSkillLevel(record.cid), 1, record.skillId.Length) - 1];
 
-    public static int GetHeroStarLevel(int hero) => NBCryptoPrefs.GetInt(KeysOf(hero).Stars, 0);
+    public static int GetHeroStarLevel(int hero) => NBCryptoPrefs.GetIntWithin(KeysOf(hero).Stars, 0, 0, NBGameDefine.MaxHeroStarLevel);
 
     public static void SetHeroStarLevel(int hero, int stars) => NBCryptoPrefs.SetInt(KeysOf(hero).Stars, stars);
 

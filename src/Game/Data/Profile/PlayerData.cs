@@ -64,7 +64,7 @@ static partial class PlayerData
     public static void saveStory(int storyId, int state) => dictStory[storyId] = state;
 
     /// <summary>The difficulty tier, from 1.</summary>
-    public static int GetPassParamKey() => NBCryptoPrefs.GetInt(PrefKey.Tier, 1);
+    public static int GetPassParamKey() => NBCryptoPrefs.GetIntWithin(PrefKey.Tier, 1, 1, MaxTier);
 
     /// <summary>Starts the campaign over on the next tier. The heroes keep their experience, skills and stars.</summary>
     public static void AddPassParamKey()
@@ -72,12 +72,9 @@ static partial class PlayerData
         var tier = GetPassParamKey();
         if (tier >= MaxTier) return;
         if (tier == 1) ForgetWonHeroesAndStars();
-        if (tier >= 1)
-        {
-            NBGameMain.roomLevel = 1;
-            ProgressRoomLevel = 0;
-            NBCryptoPrefs.SetInt(PrefKey.MaxRoomLevel, 0);
-        }
+        NBGameMain.roomLevel = 1;
+        ProgressRoomLevel = 0;
+        NBCryptoPrefs.SetInt(PrefKey.MaxRoomLevel, 0);
         NBCryptoPrefs.SetInt(PrefKey.Tier, tier + 1);
     }
 

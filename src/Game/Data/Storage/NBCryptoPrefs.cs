@@ -26,6 +26,9 @@ static class NBCryptoPrefs
     public static int GetInt(string key, int defaultValue = 0) =>
         Read(key) is not { } text ? defaultValue : NHelper.TryParseInt(text, out var value) ? value : 0;
 
+    /// <summary>For a number that the game could not go on with if damage had put it out of its range.</summary>
+    public static int GetIntWithin(string key, int defaultValue, int least, int most) => Math.Clamp(GetInt(key, defaultValue), least, most);
+
     public static void SetFloat(string key, float value) => SetString(key, value.ToString("G7", CultureInfo.InvariantCulture));
 
     public static float GetFloat(string key, float defaultValue = 0) =>

@@ -29,7 +29,7 @@ static class ShopBoostData
     /// <summary>By the row's present level.</summary>
     static readonly int[] GoldPrice = [6, 5, 7, 11, 19, 0], UpgradeCoinPrice = [0, 999, 2999, 5999, 9999, 19999];
 
-    public static int GetBoostLevel(int row) => Math.Max(0, NBGameMain.GetUpgradeLevel(upgradeItems[row]));
+    public static int GetBoostLevel(int row) => NBGameMain.GetUpgradeLevel(upgradeItems[row]);
 
     public static bool CheckIsFullLevel(int row) => GetBoostLevel(row) >= NBGameMain.MaxUpgradeLevel;
 
