@@ -72,7 +72,7 @@ public class SlotMachineTests
     [InlineData("7|9000000000000000000", 0)]
     public void Only_a_readable_count_of_this_very_date_is_kept(string stored, int spins)
     {
-        using var game = Open(new Save().With(PrefKey.SlotData, string.Format(stored, Noon.AddHours(-9).Ticks, Noon.AddMonths(-1).Ticks)));
+        using var game = Open(new Save().With(PrefKey.KeySlotData, string.Format(stored, Noon.AddHours(-9).Ticks, Noon.AddMonths(-1).Ticks)));
         Assert.Equal(spins, SlotMachineModel.iSpinCountToday);
     }
 

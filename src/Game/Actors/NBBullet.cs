@@ -118,11 +118,20 @@ sealed class NBBullet : NBAnim
     void Explode()
     {
         _bExploded = true;
-        var burst = _aniExplosion!;
-        burst.Position = Position;
-        ownerCharacter.map.floorLayer.fxTopCont.Add(burst);
-        if (_bulletType == NBBulletType.Aoe) NBCharacter.Bloom(burst);
-        else burst.Play();
-        NBCharacter.PlaySound(_explosionName);
+        if (_bulletType == NBBulletType.Aoe) ShowAoeAni();
+        else ShowExplosiveAni();
+        ShowExplosiveOrAoeSound();
+    }
+
+    void ShowAoeAni() => NBCharacter.Bloom(PlaceBurst());
+
+    void ShowExplosiveAni() => PlaceBurst().Play();
+
+    void ShowExplosiveOrAoeSound() => NBCharacter.PlaySound(_explosionName);
+
+    NBAnim PlaceBurst()
+    {
+        _aniExplosion!.Position = Position;
+        return ownerCharacter.map.floorLayer.fxTopCont.Add(_aniExplosion);
     }
 }

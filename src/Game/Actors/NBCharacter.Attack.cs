@@ -10,7 +10,7 @@ sealed partial class NBCharacter
     const float CritFactor = 1.5f, ExecutionDamage = 99999, StunChance = 0.25f, HealOnHitAmount = 5;
 
     readonly List<NBCharacter> _testAttackList = [];
-    readonly string _attackSoundName;
+    string _attackSoundName;
     NBBullet[] _bulletCache = [];
     NBAnim? _lifeStealAnim;
     string _attackAniName;

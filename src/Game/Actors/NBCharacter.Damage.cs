@@ -6,7 +6,7 @@ sealed partial class NBCharacter
 
     const float DamagePerShieldLevel = 50, ChainFallDamage = 9999999;
 
-    readonly string _hitSoundName;
+    string _hitSoundName;
 
     /// <summary>The only way health changes in battle. A negative amount heals.</summary>
     public void ApplyDamage(float amount, bool isCrit = false, bool ignoreArmor = false)

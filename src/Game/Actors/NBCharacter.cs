@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Brackenvole.Actors;
 
 /// <summary>A hero or an enemy: one member of a chain. A dead one leaves the map but keeps its place in its chain and list.</summary>
@@ -14,15 +16,14 @@ sealed partial class NBCharacter : Container, IMoveAble
     {
         (curId, characterType, typeId) = (ID++, side, type);
         ReadPropertyFromCfg();
-        buffContainer = new BuffContainer(this);
-        if (config.skillId.Length > 0) skillManager = new SkillManager(this);
-        characterAI = new NBCharacterAIData(this);
+        InitBuff();
+        InitSkill();
+        InitAI();
         InitBodyFrames();
         InitDisplay();
-        curhealth = maxHealth = StartingHealth();
+        InitHealth();
         InitHeroBoost();
-        _attackSoundName = NBResourcesPathHelper.GetAttackSoundName(this);
-        _hitSoundName = NBResourcesPathHelper.GetHitSoundName(this);
+        InitSounds();
     }
 
     public int curId { get; }
@@ -34,9 +35,9 @@ sealed partial class NBCharacter : Container, IMoveAble
     public NBMap map { get; set; } = null!;
 
     public NBBuffManager buffManager { get; } = new();
-    public BuffContainer buffContainer { get; }
-    public NBCharacterAIData characterAI { get; }
-    public SkillManager? skillManager { get; }
+    public BuffContainer buffContainer { get; private set; }
+    public NBCharacterAIData characterAI { get; private set; }
+    public SkillManager? skillManager { get; private set; }
 
     /// <summary>The member in front; the leader has none.</summary>
     public NBCharacter? next { get; set; }
@@ -97,7 +98,7 @@ sealed partial class NBCharacter : Container, IMoveAble
     public void DoAfterLevelUp() => ReadPropertyFromCfg();
 
     /// <summary>Takes the values of the record for the present level. Health stays as it is.</summary>
-    [System.Diagnostics.CodeAnalysis.MemberNotNull(nameof(config))]
+    [MemberNotNull(nameof(config))]
     public void ReadPropertyFromCfg()
     {
         var key = GetConfigKey();
@@ -111,6 +112,20 @@ sealed partial class NBCharacter : Container, IMoveAble
     {
         if (name.Length > 0) NBSoundManager.PlaySound(name, volume);
     }
+
+    [MemberNotNull(nameof(buffContainer))]
+    void InitBuff() => buffContainer = new BuffContainer(this);
+
+    void InitSkill() => skillManager = config.skillId.Length > 0 ? new SkillManager(this) : null;
+
+    [MemberNotNull(nameof(characterAI))]
+    void InitAI() => characterAI = new NBCharacterAIData(this);
+
+    [MemberNotNull(nameof(_attackSoundName), nameof(_hitSoundName))]
+    void InitSounds() =>
+        (_attackSoundName, _hitSoundName) = (NBResourcesPathHelper.GetAttackSoundName(this), NBResourcesPathHelper.GetHitSoundName(this));
+
+    void InitHealth() => curhealth = maxHealth = StartingHealth();
 
     float StartingHealth()
     {

@@ -31,12 +31,10 @@ sealed partial class NBArenaModel
 
     public static int iBestScore { get; set; }
 
-    public static bool isGuildLeader => NBCryptoPrefs.GetFlag(ArenaKey.IsGuildLeader);
+    public static bool isGuildLeader => ReadGuildLeader();
 
     /// <summary>Starts again from 0 at midnight, also while the game runs.</summary>
-    public static int iArenaFightToday =>
-        NBCryptoPrefs.GetString(ArenaKey.ArenaTimes).Split('|') is [var count, var last]
-        && ArenaKey.ParseTicks(last)?.Date == WallClock.Now.Date && NHelper.TryParseInt(count, out var fights) ? fights : 0;
+    public static int iArenaFightToday => ReadArenaFightTimes();
 
     public static bool hasGuild() => strGuildName != "";
 
@@ -79,6 +77,12 @@ sealed partial class NBArenaModel
         if (hasGuild()) ArenaText.Ask(ArenaText.ScoreWillReset, ArenaText.CancelOrContinue, RequestJoinGuild);
         else RequestJoinGuild();
     }
+
+    static bool ReadGuildLeader() => NBCryptoPrefs.GetFlag(ArenaKey.IsGuildLeader);
+
+    static int ReadArenaFightTimes() =>
+        NBCryptoPrefs.GetString(ArenaKey.ArenaTimes).Split('|') is [var count, var last]
+        && ArenaKey.ParseTicks(last)?.Date == WallClock.Now.Date && NHelper.TryParseInt(count, out var fights) ? fights : 0;
 
     static string[] ReadList(string key) => NBCryptoPrefs.GetString(key).Split('|', StringSplitOptions.RemoveEmptyEntries);
 

@@ -34,8 +34,10 @@ sealed partial class NBEventClient
         var rows = reply.Rows(ofMembers ? "urank" : "grank");
         if (rows.Count == 0) return null;
         var scores = rows.Select(row => ofMembers ? NBEventLBScore.OfMember(row) : NBEventLBScore.OfGuild(row)).Where(score => score.rank != 0);
-        return new NBEventLB(type) { scores = [.. sorted ? scores.OrderBy(score => score.rank) : scores] };
+        return new NBEventLB(type) { scores = [.. sorted ? SortByRank(scores) : scores] };
     }
+
+    static IEnumerable<NBEventLBScore> SortByRank(IEnumerable<NBEventLBScore> scores) => scores.OrderBy(score => score.rank);
 
     void downloadDynamicLB() => CServer.SetProtocol(PROTOCOL.ARENA_LEADERBOARD, CServer.Query(User), LeaderboardCallback);
 

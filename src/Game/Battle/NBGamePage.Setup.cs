@@ -5,9 +5,9 @@ sealed partial class NBGamePage
 {
     const float FadeInSeconds = 3, FadeInStagger = 0.15f;
 
-    readonly string _mapName;
-    readonly string? _mapImage;
     readonly List<string> _activeBoostList = [];
+    string _mapName = "";
+    string? _mapImage;
     int _iStartRunGems;
 
     public override void Start()
@@ -15,23 +15,24 @@ sealed partial class NBGamePage
         instance = this;
         NBGameMain.inGamePage = true;
         Alert.CloseDialogAndTips();
-        NBBuffManager.coinMagnetTime = NBBuffManager.attackSpeedTime = 0;
-
-        _map = Add(new NBMap(_mapName, _mapImage) { Y = Stage.Height / 2 });
+        ResetItemBuffTime();
+        CreateMap();
         CreateHeroCharacterList();
         CreateMobCacheList();
         CreateStartEnemy();
         CreatePreEnemy();
         CreateGemCache();
         CreateLootCache();
-        _activeBoostList.AddRange(NBBoostType.Held.Where(boost => NBBoostManager.GetBoostsLeft(boost) > 0));
+        InitBoosts();
         SavaStartBattleData();
         GC.Collect();
 
-        TellStory(_passConfig?.StartStoryId ?? 0);
-        (getGem, teamExp, bossCallIndex, _iStartRunGems) = (0, 0, 0, PlayerData.runCopper);
-        Array.Clear(assistanceCountArr);
-        if (guildMode) AchieveMng.Report(UIEvent.ACHIEVE_CAL_ARENA_TIME, 1);
+        CheckStartStory();
+        InitStartBattleData();
+        InitArenaParams();
+        InitAssitParams();
+        bossCallIndex = 0;
+        ResetAssistanceCount();
     }
 
     /// <summary>The coins collected in this battle.</summary>
@@ -44,6 +45,23 @@ sealed partial class NBGamePage
         if (next.curDirection == CharacterDirection.None) return;
         cur.Position = next.Position - next.curDirection.Heading() * (CharacterConfig.CharSpacing - 1);
     }
+
+    void InitMapParams(Dictionary<string, object?> args)
+    {
+        T? Arg<T>(string key) => args.TryGetValue(key, out var value) ? (T?)value : default;
+        _passConfig = Arg<PassConfig>(BattleArgs.Level);
+        (_mapName, _mapImage) = (Arg<string>(BattleArgs.Map) ?? "", Arg<string>(BattleArgs.MapImage));
+        (_startMobs, _mobsToSpawn) = (Arg<int>(BattleArgs.StartMobs), Arg<int>(BattleArgs.MobsToSpawn));
+        _timeTillNextSpawn = _mobSpawnRate = Arg<float>(BattleArgs.MobSpawnRate);
+        _totalMobs = _startMobs + _mobsToSpawn + GetMapBossCount();
+        guildMode = args.ContainsKey(BattleArgs.GuildMode);
+    }
+
+    void InitGuildEventClient() => _eventClient = guildMode ? Stage.Entity.GetOrAdd<NBEventClient>() : null;
+
+    static void ResetItemBuffTime() => NBBuffManager.coinMagnetTime = NBBuffManager.attackSpeedTime = 0;
+
+    void CreateMap() => _map = Add(new NBMap(_mapName, _mapImage) { Y = Stage.Height / 2 });
 
     void CreateHeroCharacterList()
     {
@@ -80,6 +98,16 @@ sealed partial class NBGamePage
         return firstInWall;
     }
 
+    void InitBoosts()
+    {
+        foreach (var boost in NBBoostType.Held) InitOneBoost(boost);
+    }
+
+    void InitOneBoost(string boost)
+    {
+        if (NBBoostManager.GetBoostsLeft(boost) > 0) _activeBoostList.Add(boost);
+    }
+
     void SavaStartBattleData()
     {
         if (guildMode) return;
@@ -87,6 +115,19 @@ sealed partial class NBGamePage
         NBCryptoPrefs.SetString(PrefKey.RetryParty, StoredList.Join(NBGameMain.partyList));
         NBCryptoPrefs.Save();
     }
+
+    void CheckStartStory() => TellStory(_passConfig?.StartStoryId ?? 0);
+
+    void InitStartBattleData() => (getGem, teamExp, _iStartRunGems) = (0, 0, PlayerData.runCopper);
+
+    static void InitArenaParams()
+    {
+        if (guildMode) AchieveMng.Report(UIEvent.ACHIEVE_CAL_ARENA_TIME, 1);
+    }
+
+    void InitAssitParams() => _lastAliveHeroList.Clear();
+
+    static void ResetAssistanceCount() => Array.Clear(assistanceCountArr);
 
     void TellStory(int storyId)
     {

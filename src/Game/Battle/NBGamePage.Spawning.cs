@@ -10,7 +10,7 @@ sealed partial class NBGamePage
     /// <summary>Enemies yet to enter, in order; a chain's leader comes before its members.</summary>
     readonly List<NBCharacter> _mobCacheList = [];
 
-    readonly int _startMobs;
+    int _startMobs;
     int _mobsToSpawn, _guildMobsSpawned;
     float _mobSpawnRate, _timeTillNextSpawn;
 

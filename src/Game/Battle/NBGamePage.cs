@@ -28,8 +28,8 @@ sealed partial class NBGamePage : NBPage, ITouchHandler, IMoveAble
     public static float CAMERA_WIDTH = 198, CAMERA_HEIGHT = 297;
 
     readonly List<NBCharacter> _heroList = [], _enemyList = [];
-    readonly PassConfig? _passConfig;
-    readonly NBEventClient? _eventClient;
+    PassConfig? _passConfig;
+    NBEventClient? _eventClient;
     NBMap _map = null!;
     int _totalMobs, _mobsKilled;
 
@@ -39,14 +39,8 @@ sealed partial class NBGamePage : NBPage, ITouchHandler, IMoveAble
         isPaused = isGameOver = isWaitResume = isWaitingBossAppear = false;
         tip = default;
 
-        T? Arg<T>(string key) => args.TryGetValue(key, out var value) ? (T?)value : default;
-        _passConfig = Arg<PassConfig>(BattleArgs.Level);
-        (_mapName, _mapImage) = (Arg<string>(BattleArgs.Map) ?? "", Arg<string>(BattleArgs.MapImage));
-        (_startMobs, _mobsToSpawn) = (Arg<int>(BattleArgs.StartMobs), Arg<int>(BattleArgs.MobsToSpawn));
-        _timeTillNextSpawn = _mobSpawnRate = Arg<float>(BattleArgs.MobSpawnRate);
-        _totalMobs = _startMobs + _mobsToSpawn + GetMapBossCount();
-        guildMode = args.ContainsKey(BattleArgs.GuildMode);
-        if (guildMode) _eventClient = Stage.Entity.GetOrAdd<NBEventClient>();
+        InitMapParams(args);
+        InitGuildEventClient();
         (CAMERA_WIDTH, CAMERA_HEIGHT) = (Stage.Width / 2, Stage.Height / 2);
     }
 

@@ -26,29 +26,41 @@ sealed class ShopMainPanel : Component
 
     protected override void OnCreate()
     {
+        InitWidget();
+        instance = this;
+    }
+
+    void InitWidget()
+    {
         AddTab<ShopBoostItem>("BoostContainer", ShopBoostData.upgradeItems.Length);
         AddTab<ShopGoldItem>("GoldContainer", ShopConfig.GetAllGoods(GoodsType.GOLD).Count);
         AddTab<ShopGemItem>("GemContainer", ShopConfig.GetAllGoods(GoodsType.GEM).Count);
         AddTab<ShopGiftItem>("GiftContainer", ShopConfig.GetAllGoods(GoodsType.GIFT).Count);
-        instance = this;
     }
 
     void AddTab<T>(string container, int rows) where T : AbsGridItem, new()
     {
         var (tab, root) = (_tabs.Count, UITools.GetGameObject(container, transBottom));
         var list = new ScrollGridHelper<T>(root);
-        for (var i = 0; i < rows; i++) list.CloneItem(withDragArea: true).UpdateData();
-        list.reposition();
+        InitGoods(list, rows);
 
         var toggle = UITools.GetUIComponent<Toggle>($"Toggle_Table/toggle_{tab:00}", transBottom);
         toggle.Changed += isOn => OnToggleValueChange(tab, isOn);
         _tabs.Add((toggle, root, list._scrollView));
     }
 
+    static void InitGoods<T>(ScrollGridHelper<T> list, int rows) where T : AbsGridItem, new()
+    {
+        for (var i = 0; i < rows; i++) list.CloneItem(withDragArea: true).UpdateData();
+        list.reposition();
+    }
+
+    bool IsAllToggleFalse() => !_tabs.Exists(tab => tab.Toggle.IsOn);
+
     void OnToggleValueChange(int tab, bool isOn)
     {
         if (isOn) ShowByIndex(tab);
-        else if (!_tabs.Exists(other => other.Toggle.IsOn)) _tabs[tab].Toggle.IsOn = true;
+        else if (IsAllToggleFalse()) _tabs[tab].Toggle.IsOn = true;
     }
 
     // The toggles are exclusive, so switching one on switches the others off.

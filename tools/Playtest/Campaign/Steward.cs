@@ -47,7 +47,7 @@ sealed partial class Steward(TestGame game)
         }
         AddHeroes(NBGameDefine.MaxHeroCount);
         var potion = PrepareBoostData.Named(NBBoostType.BOOST_RESURGENCESTAMPS);
-        while (PlayerData.Resurgence < potions && PlayerData.Gem >= potion.Price + FullParty) _player.TapInList($"{potion.Boost}/button_buy");
+        while (PlayerData.Resurgence < potions && PlayerData.Gem >= potion.Price + FullParty) _player.TapInList($"{potion.BoostEnum}/button_buy");
     }
 
     /// <summary>From the chapter map: claims every reward, then buys the cheapest upgrade or two within its means.</summary>

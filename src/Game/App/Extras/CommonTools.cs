@@ -5,6 +5,8 @@ namespace Brackenvole.App.Extras;
 /// <summary>Weighted picks, hexadecimal text, clamps and small conversions.</summary>
 static partial class CommonTools
 {
+    public const int HALF_BYTE = 16;
+
     // What lies between a byte and the character that stands for it: the start of the Latin Extended-A block.
     const int CharacterOffset = 0x100;
 
@@ -44,7 +46,7 @@ static partial class CommonTools
     /// <summary>Anything but a digit or a capital from A to F counts as 0.</summary>
     public static byte HexCodeToByte(char digit) => (byte)Math.Max(0, "0123456789ABCDEF".IndexOf(digit));
 
-    public static byte HexCodeToByte(char high, char low) => (byte)(HexCodeToByte(high) * 16 + HexCodeToByte(low));
+    public static byte HexCodeToByte(char high, char low) => (byte)(HexCodeToByte(high) * HALF_BYTE + HexCodeToByte(low));
 
     public static string ByteToHexCode(int value) => hex_byte[value];
 

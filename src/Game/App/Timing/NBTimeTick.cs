@@ -5,14 +5,19 @@ sealed class NBTimeTick : Component
 {
     const float SlotCheckSeconds = 2, RewardCheckSeconds = 10;
 
-    float _slotClock, _rewardClock;
+    float _TwoSecondClock, _TenSecondClock;
 
     public static bool IsInRewardWindow(DateTime now) => now is { Hour: NBGameDefine.ArenaRewardHour, Minute: <= 2, Second: <= 45 };
 
     protected override void OnUpdate()
     {
-        if (Advance(ref _slotClock, SlotCheckSeconds)) SlotMachineModel.instance.CheckSpinToday();
-        if (Advance(ref _rewardClock, RewardCheckSeconds) && IsInRewardWindow(WallClock.Now)) NBEventClient.instance?.RequestClockRank();
+        if (Advance(ref _TwoSecondClock, SlotCheckSeconds)) SlotMachineModel.instance.CheckSpinToday();
+        if (Advance(ref _TenSecondClock, RewardCheckSeconds)) UpdateArenaRewardClock();
+    }
+
+    static void UpdateArenaRewardClock()
+    {
+        if (IsInRewardWindow(WallClock.Now)) NBEventClient.instance?.RequestClockRank();
     }
 
     static bool Advance(ref float clock, float period)

@@ -77,13 +77,18 @@ sealed class ArenaMainPanel : ArenaPanel
         }
         else if (NBArenaModel.hasGuild())
         {
-            NBGameMain.prepareMode = NBPrepareMode.Arena;
-            NBPageControl.instance.GoToPage(NBPageType.PartySelect, []);
+            GotoArenaPage();
         }
         else
         {
             ArenaText.Ask(ArenaText.JoinFirst, ArenaText.CancelOrJoin, View.ShowGuildPanel);
         }
+    }
+
+    static void GotoArenaPage()
+    {
+        NBGameMain.prepareMode = NBPrepareMode.Arena;
+        NBPageControl.instance.GoToPage(NBPageType.PartySelect, []);
     }
 
     void ShowMonsters(List<int> ids)

@@ -24,6 +24,9 @@ sealed class NBPassConfigItem
     public string ChapterName { get; }
     public string IconName { get; }
 
+    /// <summary>The line has no column for it.</summary>
+    public string? MapKey { get; }
+
     /// <summary>No condition locks a level.</summary>
     public bool checkCondition() => true;
 }

@@ -25,7 +25,7 @@ static class PrefKey
     public const string Tier = "PASS_PARAM_KEY";
     public const string RemoveAds = "KeyRemoveAds";
     public const string OwedGoods = "Key_OwedGoods";
-    public const string SlotData = "Key_SlotData";
+    public const string KeySlotData = "Key_SlotData";
     public const string RetryMobs = "retrymobs";
     public const string RetryParty = "retryparty";
     public const string BestKill = "Key_BestKill";

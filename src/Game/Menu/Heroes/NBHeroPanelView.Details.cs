@@ -33,7 +33,8 @@ sealed partial class NBHeroPanelView
         SetHeroBaseInfo(record);
         SetHeroSkillInfo(hero);
         SetHeroStarLevel(rank);
-        SetRaiseStarButton(hero, rank);
+        SetNextStarLevelCost(hero);
+        SetFullStarButtonStatus(rank);
         SetHeroLevel(hero);
         SetHeroRadarDesc(isHealer: record.damage <= 0);
         _containerWidget.SetSprite(CampIcon, $"Common_camp{(int)record.camp}", pixelPerfect: true);
@@ -71,6 +72,11 @@ sealed partial class NBHeroPanelView
         var stars = GetUIComponent<Grid>("stargrid");
         ShowStars(stars, rank);
         stars.Arrange();
+        SetHerpStarBorder(rank);
+    }
+
+    void SetHerpStarBorder(int rank)
+    {
         foreach (var (frameRank, frames) in RankFrames.Index())
         {
             _containerWidget.Get<Image>(frames.Main)!.Entity.SetActive(frameRank == rank);
@@ -78,13 +84,14 @@ sealed partial class NBHeroPanelView
         }
     }
 
-    void SetRaiseStarButton(int hero, int rank)
+    void SetNextStarLevelCost(int hero) => _containerWidget.SetButtonText(RaiseStarButton, PlayerData.CalculatorGemsToBuyNextLevel(hero));
+
+    void SetFullStarButtonStatus(int rank)
     {
         var button = _containerWidget.Get<Button>(RaiseStarButton)!;
         var (price, currency) = (UITools.GetUIComponent<Label>("Label", button.Entity), UITools.GetUIComponent<Image>("icon", button.Entity));
         var canRise = rank < NBGameDefine.MaxHeroStarLevel;
         button.NormalSprite = canRise ? "Common_shengxinganniu" : "Common_manxinganniu";
-        price.Text = $"{PlayerData.CalculatorGemsToBuyNextLevel(hero)}";
         (currency.Sprite, currency.Size) = StarCurrency(rank) == NBResourceType.Gem
             ? ("icon_item_baoshi-jinbi_baoshi1", new Vector2(36, 30))
             : ("icon_item_baoshi-jinbi_tongbi", new Vector2(35, 36));

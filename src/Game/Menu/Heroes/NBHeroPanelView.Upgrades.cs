@@ -49,7 +49,7 @@ sealed partial class NBHeroPanelView
         _starEffect = GetUIComponent<Flipbook>(HeroList + "/sprite_stareffect");
         _skillEffect = _containerWidget.Get<Image>(SkillEffectSprite)!.Entity.Get<Flipbook>()!;
         _starEffect.Finished += OnStarUpgradeEffectFinish;
-        _skillEffect.Finished += () => _skillEffect.Entity.SetActive(false);
+        _skillEffect.Finished += OnSkillUpgradeEffectFinish;
         StopEffects();
     }
 
@@ -135,15 +135,22 @@ sealed partial class NBHeroPanelView
     {
         if (!PlayerData.CheckResourceEnough(NBResourceType.Copper, price)) return;
         PlayerData.UpdateResourceNum(NBResourceType.Copper, -price);
-        Alert.ShowTips("Successfully upgraded skills");
-        CoroutineManager.Instance.WaitForSeconds(SkillEffectDelay, ShowSkillSuccessEffect);
+        ShowUpgradeSkillSuccess();
         PlayerData.AddHeroSkillLevel(hero, 1);
         SetHeroSkillInfo(hero);
         AchieveMng.Report(UIEvent.ACHIEVE_CAL_SKLLLEVEL, 1);
+    }
+
+    void ShowUpgradeSkillSuccess()
+    {
+        Alert.ShowTips("Successfully upgraded skills");
+        CoroutineManager.Instance.WaitForSeconds(SkillEffectDelay, ShowSkillSuccessEffect);
     }
 
     void ShowSkillSuccessEffect()
     {
         if (IsVisable) Play(_skillEffect);
     }
+
+    void OnSkillUpgradeEffectFinish() => _skillEffect.Entity.SetActive(false);
 }

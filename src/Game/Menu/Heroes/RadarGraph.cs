@@ -21,10 +21,7 @@ sealed class RadarGraph : Component
 
     public void SetData(IReadOnlyList<int> ratings)
     {
-        foreach (var old in _axisArr) old.Destroy();
-        _axisArr.Clear();
-        chart.Corners = [.. ratings.Select((rating, i) => AddAxis(i, 360 / ratings.Count * i, Math.Abs(rating)))];
-        chart.Entity.Rotation = BlockRotation;
+        ShowGraph(InitParams(ratings));
         (Entity.Position, Entity.Scale) = (Place * _posOffsetRate, Vector2.One);
     }
 
@@ -41,6 +38,16 @@ sealed class RadarGraph : Component
         SetData(HeroPropEvaluateData.EvaluateHeroByTypeId(FirstHero));
         (AlertDialog.enableCallBack, AlertDialog.disableCallBack) = (SetActiveFalse, SetActiveTrue);
     }
+
+    /// <summary>Lays out one axis for each rating, and gives the places of their markers.</summary>
+    List<Vector2> InitParams(IReadOnlyList<int> ratings)
+    {
+        foreach (var old in _axisArr) old.Destroy();
+        _axisArr.Clear();
+        return [.. ratings.Select((rating, i) => AddAxis(i, 360 / ratings.Count * i, Math.Abs(rating)))];
+    }
+
+    void ShowGraph(List<Vector2> corners) => (chart.Corners, chart.Entity.Rotation) = (corners, BlockRotation);
 
     /// <summary>Gives the place of the axis's marker within the graph.</summary>
     Vector2 AddAxis(int index, float degrees, int value)

@@ -20,7 +20,7 @@ sealed class BattlePanelAssistance : Component
         _toggle = UITools.GetUIComponent<Toggle>("toggle_button", Entity);
         _toggle.Changed += OnToggleValueChange;
         _labelGems = UITools.GetUIComponent<Label>($"{Tray}/gems/Label", Entity);
-        UITools.GetGameObject("container_boost/sprite_00", Entity).OnClick(_ => _toggle.IsOn = false);
+        UITools.GetGameObject("container_boost/sprite_00", Entity).OnClick(_ => OnMaskClick());
         foreach (var item in Enumerable.Range(0, Offers.Length))
         {
             UITools.GetGameObject($"{Tray}/boost_0{item}/Button", Entity).OnClick(_ => OnBuyItemClick(item));
@@ -49,9 +49,15 @@ sealed class BattlePanelAssistance : Component
         _labelGems.Text = $"{PlayerData.Gem}";
     }
 
+    void OnMaskClick() => _toggle.IsOn = false;
+
     void OnBuyItemClick(int item)
     {
-        if (NBGamePage.instance is not { } page || !PlayerData.CheckResourceEnough(NBResourceType.Gem, PriceOf(item))) return;
+        if (NBGamePage.instance is { } page && PlayerData.CheckResourceEnough(NBResourceType.Gem, PriceOf(item))) BuyCallBack(page, item);
+    }
+
+    void BuyCallBack(NBGamePage page, int item)
+    {
         PlayerData.UpdateResourceNum(NBResourceType.Gem, -PriceOf(item));
         _toggle.IsOn = false;
         Alert.ShowTips(BoostItem.Purchased, withBackground: false);

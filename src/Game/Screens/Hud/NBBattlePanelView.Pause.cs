@@ -19,7 +19,9 @@ partial class NBBattlePanelView
         _goPause.SetActive(paused && showMenu);
     }
 
-    protected override void OnLateUpdate()
+    protected override void OnLateUpdate() => RestorePauseObject();
+
+    void RestorePauseObject()
     {
         if (_bPausePreActive) SetPauseView(paused: true, showMenu: true);
     }

@@ -15,9 +15,8 @@ sealed class SkillButton : Component
     {
         if (Leader is not { skillManager.skillConfig: { } skill } leader) return;
         (_isGuojiaYiji, _powerupType) = (skill.actionType == SkillActionType.GuojiaYiji, leader.powerup);
-        var icon = (_isGuojiaYiji ? IconOf(_powerupType) : null) ?? skill.icon;
-        NBAtlas.instance.SetAltasSprite(_spriteButtonIcon, NBAtlas.ICON_ATLAS, icon);
-        NBAtlas.instance.SetAltasSprite(_spriteSkillMask, NBAtlas.ICON_ATLAS, icon);
+        if (_isGuojiaYiji) SetGuojiaSkillIcon(skill);
+        else SetNormalSkillIcon(skill);
     }
 
     protected override void OnCreate()
@@ -46,6 +45,16 @@ sealed class SkillButton : Component
         NBLootType.PupBomb => "icon_item_diaoluo_zhadan",
         _ => null,
     };
+
+    void SetNormalSkillIcon(SkillConfig skill) => ShowIcon(skill.icon);
+
+    void SetGuojiaSkillIcon(SkillConfig skill) => ShowIcon(IconOf(_powerupType) ?? skill.icon);
+
+    void ShowIcon(string icon)
+    {
+        NBAtlas.instance.SetAltasSprite(_spriteButtonIcon, NBAtlas.ICON_ATLAS, icon);
+        NBAtlas.instance.SetAltasSprite(_spriteSkillMask, NBAtlas.ICON_ATLAS, icon);
+    }
 
     void OnClickButton(Entity _)
     {

@@ -5,17 +5,19 @@ sealed class BoostItem
 {
     public const string Purchased = "Purchased!";
 
+    public static readonly string[] IconSpriteNameArr = Array.ConvertAll(PrepareBoostData.All, row => row.Icon);
+
     readonly PrepareBoostData _data;
     readonly Entity _markHeld;
 
     public BoostItem(Entity row, int index)
     {
         _data = PrepareBoostData.All[index];
-        row.Name = _data.Boost;
+        row.Name = _data.BoostEnum;
         UITools.GetUIComponent<Label>("label_name", row).Text = Language.text(_data.NameText)!;
         UITools.GetUIComponent<Label>("label_desc", row).Text = Language.text(_data.DescriptionText)!;
         UITools.GetUIComponent<Label>("label_prize", row).Text = $"{_data.Price}";
-        NBAtlas.instance.SetAltasSprite(UITools.GetUIComponent<Image>("sprite_icon", row), NBAtlas.ICON_ATLAS, _data.Icon);
+        NBAtlas.instance.SetAltasSprite(UITools.GetUIComponent<Image>("sprite_icon", row), NBAtlas.ICON_ATLAS, IconSpriteNameArr[index]);
         _markHeld = UITools.GetGameObject("sprite_held", row);
         ButtonBuy = UITools.GetUIComponent<Button>("button_buy", row);
         ButtonBuy.Clicked += _ => OnClickBuyButton();
@@ -26,7 +28,7 @@ sealed class BoostItem
     /// <summary>A boost that is held cannot be bought again.</summary>
     public void UpdateBuyState()
     {
-        var isHeld = NBBoostType.Held.Contains(_data.Boost) && NBBoostManager.GetBoostsLeft(_data.Boost) > 0;
+        var isHeld = NBBoostType.Held.Contains(_data.BoostEnum) && NBBoostManager.GetBoostsLeft(_data.BoostEnum) > 0;
         ButtonBuy.IsUsable = !isHeld;
         _markHeld.SetActive(isHeld);
     }
@@ -45,9 +47,9 @@ sealed class BoostItem
     /// <returns>False when there was nothing to give, and so nothing to pay.</returns>
     bool Grant()
     {
-        if (_data.Boost == NBBoostType.BOOST_ADDHERO) return ConfirmAddHero();
-        if (_data.Boost == NBBoostType.BOOST_RESURGENCESTAMPS) PlayerData.UpdateResourceNum(NBResourceType.ResurgenceStamps, 1);
-        else NBBoostManager.SetBoostsLeft(_data.Boost, 1);
+        if (_data.BoostEnum == NBBoostType.BOOST_ADDHERO) return ConfirmAddHero();
+        if (_data.BoostEnum == NBBoostType.BOOST_RESURGENCESTAMPS) PlayerData.UpdateResourceNum(NBResourceType.ResurgenceStamps, 1);
+        else NBBoostManager.SetBoostsLeft(_data.BoostEnum, 1);
         return true;
     }
 

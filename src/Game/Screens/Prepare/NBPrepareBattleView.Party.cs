@@ -26,7 +26,8 @@ partial class NBPrepareBattleView
 
     public void BuyHeroBoostUpdate()
     {
-        UpdateHeroList();
+        UpdateHeroListWithTeamLeader();
+        UpdateBaseInfo();
         var newest = Math.Max(NBGameMain.partyList.Count - 2, 0);
         if (newest >= _listHeroes.Count) return;
         HeroScroll.Progress = ScrollStops[newest / HeroesInView];
@@ -37,7 +38,7 @@ partial class NBPrepareBattleView
     {
         _top1Container = new UIContainer(GetGameObject("top1"));
         _tweenWidth = _top1Container.Get<Image>(LineFrame)!.Entity.Get<WidthTween>()!;
-        _tweenWidth.Finished += ShowHeroLine;
+        _tweenWidth.Finished += OnTweenWidthFinished;
         _skill = new SkillPanel(GetGameObject("center/skill"));
         _itemTeamLead = new WuJiangItem(GetGameObject("top1/wujiangitem_duizhang"), ClickHeroCallBack, isLeaderRow: true);
         _gridHero = GetUIComponent<Grid>("top1/container_scrollview/scrollview_00/grid_wujiang");
@@ -49,11 +50,17 @@ partial class NBPrepareBattleView
         }
     }
 
-    void ShowParty()
+    void UpdateTeamLeader() => SetTeamLeaderType(IsArena ? NBArenaModel.iTeamLeader : KeepsLeader ? PlayerData.LastLeader : PlayerData.NoLeader);
+
+    void AutoChooseTeamLeader()
     {
-        SetTeamLeaderType(IsArena ? NBArenaModel.iTeamLeader : KeepsLeader ? PlayerData.LastLeader : PlayerData.NoLeader);
+        if (!KeepsLeader) _listHeroes[0].Click();
+    }
+
+    void UpdateListStatusByBattleResult()
+    {
         UpdateViewWhenChangeTeamLead(IsArena || PlayerData.LastBattleWin);
-        UpdateHeroList();
+        UpdateHeroListWithTeamLeader();
     }
 
     /// <summary>A member of the party changes places with the leader; any other hero replaces it.</summary>
@@ -80,7 +87,8 @@ partial class NBPrepareBattleView
         if (isLeaderRow || hero == _itemTeamLead.iTypeId) return;
         SetTeamLeaderType(hero);
         if (!_bHasTeamLeader) UpdateViewWhenChangeTeamLead(hasLeader: true);
-        UpdateHeroList();
+        UpdateHeroListWithTeamLeader();
+        UpdateBaseInfo();
     }
 
     /// <param name="withTween">The line is hidden while its frame widens for a leader.</param>
@@ -89,12 +97,16 @@ partial class NBPrepareBattleView
         HeroScroll.Entity.SetActive(false);
         _bHasTeamLeader = hasLeader;
         _top1Container.Get<Image>(HintPicture)!.Entity.SetActive(!hasLeader);
-        _top1Container.SetText(HintLabel, hasLeader
-            ? "Click on the generals to replace the captains, and each general has its own captain skills"
-            : "Click to select the captain to continue the game");
+        UpdateTeamLeaderDesc();
         if (hasLeader && withTween) _tweenWidth.Restart();
         else ShowHeroLine();
     }
+
+    void UpdateTeamLeaderDesc() => _top1Container.SetText(HintLabel, _bHasTeamLeader
+        ? "Click on the generals to replace the captains, and each general has its own captain skills"
+        : "Click to select the captain to continue the game");
+
+    void OnTweenWidthFinished() => ShowHeroLine();
 
     void ShowHeroLine()
     {
@@ -105,7 +117,7 @@ partial class NBPrepareBattleView
         HeroScroll.ScrollToStart();
     }
 
-    void UpdateHeroList()
+    void UpdateHeroListWithTeamLeader()
     {
         var party = NBGameMain.partyList;
         var heroes = IsLed ? party.FindAll(hero => hero != _itemTeamLead.iTypeId) : NBGameMain.ShowHeroList;
@@ -116,6 +128,8 @@ partial class NBPrepareBattleView
         }
         if (IsLed) _listHeroes[^1].go.SetActive(false);
         _gridHero.Arrange();
-        NBMainPanelController.instance.SetBattleMenuInfo(TextManager.Format("Fight：{0}/{1}", IsLed ? party.Count : 0, NBGameDefine.MaxHeroCount));
     }
+
+    void UpdateBaseInfo() => NBMainPanelController.instance.SetBattleMenuInfo(
+        TextManager.Format("Fight：{0}/{1}", IsLed ? NBGameMain.partyList.Count : 0, NBGameDefine.MaxHeroCount));
 }

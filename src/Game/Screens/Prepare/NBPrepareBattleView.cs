@@ -3,6 +3,7 @@ namespace Brackenvole.Screens.Prepare;
 /// <summary>The screen before a level or an arena fight: the party, its leader's skill, the boosts and the way into the battle.</summary>
 sealed partial class NBPrepareBattleView : UIBaseView
 {
+    const int BOOST_COUNT = 6;
     const string ArenaQuestion = "[FF0000] {0} gems are required to enter the arena[-] \nAre you sure you want to enter? ";
 
     readonly List<BoostItem> _listBoostItems = [];
@@ -19,10 +20,10 @@ sealed partial class NBPrepareBattleView : UIBaseView
         _top0Container = new UIContainer(GetGameObject("top0"));
         scroll = GetUIComponent<ScrollView>("bottom/scrollview_00");
         var grid = GetUIComponent<Grid>("bottom/scrollview_00/grid_additem");
-        for (var i = 0; i < PrepareBoostData.All.Length; i++) _listBoostItems.Add(new BoostItem(AddRow("bottom/additem_clone", grid), i));
+        for (var i = 0; i < BOOST_COUNT; i++) _listBoostItems.Add(new BoostItem(AddRow("bottom/additem_clone", grid), i));
         grid.Arrange();
         InitParty();
-        GetGameObject("bottom/button_return").OnClick(_ => OnReturn());
+        GetGameObject("bottom/button_return").OnClick(_ => OnClickReturnButton());
         buttonFight = GetGameObject("bottom/button_fight");
         buttonFight.OnClick(_ => OnClickStartFight());
         CheckLastBattleIsHomeClose();
@@ -34,16 +35,21 @@ sealed partial class NBPrepareBattleView : UIBaseView
         NBMainPanelController.RequestBars(this, MenuType.BattleButBottom);
         LoadProgress();
         _listBoostItems.ForEach(boost => boost.UpdateBuyState());
-        ShowParty();
-        UpdateTitle();
+        UpdateTeamLeader();
+        UpdateListStatusByBattleResult();
+        UpdateBaseInfo();
+        UpdateChapterTitle();
+        UpdateTitleStatus();
         NBGamePrefs.instance.SaveProgress();
         scroll.ScrollToStart();
         NBArenaModel.instance.CheckSubmitScoreKickOut();
-        if (!KeepsLeader) _listHeroes[0].Click();
+        AutoChooseTeamLeader();
         if (PlayerData.GuideProgress <= (int)MenuGuideStep.FirstLevel) NewGuideViewControl.Request(this, MenuGuideStep.Fight, buttonFight);
     }
 
-    public override void OnReturn()
+    public override void OnReturn() => OnClickReturnButton();
+
+    void OnClickReturnButton()
     {
         ShowHide(false);
         Util.SendEvent(this, IsArena ? UIEvent.OPEN_ARENA_VIEW : UIEvent.OPEN_PASS_VIEW);
@@ -78,12 +84,16 @@ sealed partial class NBPrepareBattleView : UIBaseView
         return row;
     }
 
-    void UpdateTitle()
+    void UpdateChapterTitle()
     {
         var chapter = NBGameMain.GetStageNumber();
         var level = PassConfig.getChapterList(chapter)?.ElementAtOrDefault(NBGameMain.GetRoomId());
         _top0Container.SetText(0, (level?.SectionId ?? 0) + 1);
         _top0Container.SetSprite(0, $"Common_PreparePanel_zhangjie{chapter + 1}", pixelPerfect: true);
+    }
+
+    void UpdateTitleStatus()
+    {
         GetGameObject("top0").SetActive(!IsArena);
         GetGameObject("top2").SetActive(IsArena);
     }

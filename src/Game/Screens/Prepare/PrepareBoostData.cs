@@ -1,7 +1,7 @@
 namespace Brackenvole.Screens.Prepare;
 
 /// <summary>One of the boosts that gems buy before a battle; its texts are numbers of <see cref="Language"/>.</summary>
-sealed record PrepareBoostData(string Boost, int NameText, int DescriptionText, int Price, string Icon)
+sealed record PrepareBoostData(string BoostEnum, int NameText, int DescriptionText, int Price, string Icon)
 {
     /// <summary>In the order of the screen's rows.</summary>
     public static readonly PrepareBoostData[] All =
@@ -14,5 +14,5 @@ sealed record PrepareBoostData(string Boost, int NameText, int DescriptionText, 
         new(NBBoostType.BOOST_RESURGENCESTAMPS, 210, 81, 20, "icon_item_diaoluo_fuhuoyaoshui"),
     ];
 
-    public static PrepareBoostData Named(string boost) => All.First(row => row.Boost == boost);
+    public static PrepareBoostData Named(string boost) => All.First(row => row.BoostEnum == boost);
 }

@@ -14,10 +14,10 @@ sealed class NBBattleLoseView : UIBaseView
     {
         _containerWidget = new UIContainer(Entity);
         _containerWidget.AddUIBtnEvent(RetryButton, _ => OnClickRetryButton());
-        _containerWidget.AddUIBtnEvent(ReturnButton, _ => EndRun(UIEvent.OPEN_PREPAREBATTLE_VIEW));
-        _containerWidget.AddUIBtnEvent(ArenaButton, _ => EndRun(UIEvent.OPEN_PREPAREBATTLE_VIEW));
-        _containerWidget.AddUIBtnEvent(HeroButton, _ => EndRun(UIEvent.OPEN_HEROPANEL_VIEW));
-        _containerWidget.AddUIBtnEvent(ShopButton, _ => EndRun(UIEvent.OPEN_SHOP_VIEW, FirstShopPage));
+        _containerWidget.AddUIBtnEvent(ReturnButton, _ => OnClickReturnButton());
+        _containerWidget.AddUIBtnEvent(ArenaButton, _ => OnClickReturnButton());
+        _containerWidget.AddUIBtnEvent(HeroButton, _ => OnClickHeroButton());
+        _containerWidget.AddUIBtnEvent(ShopButton, _ => OnClickToolButton());
     }
 
     public override void OnOpen()
@@ -28,12 +28,22 @@ sealed class NBBattleLoseView : UIBaseView
         Show<Button>(ArenaButton, isArena);
         Show<Label>(BestLabel, isArena);
         Show<Label>(BestCaption, isArena);
+        UpdateRetryPrize();
+        UpdateBattleData();
+    }
+
+    void UpdateRetryPrize()
+    {
 
         _iRetryGem = (int)Math.Min(Math.Pow(2, PlayerData.runRetrys), int.MaxValue);
         _containerWidget.SetButtonText(RetryButton, _iRetryGem);
+    }
+
+    void UpdateBattleData()
+    {
 
         var page = NBGamePage.Running;
-        _containerWidget.SetText(KillsLabel, isArena ? NBGameMain.mobs : page.mobsKilled);
+        _containerWidget.SetText(KillsLabel, NBGamePage.guildMode ? NBGameMain.mobs : page.mobsKilled);
         _containerWidget.SetText(CoinsLabel, page.GetGameRunCoins());
         _containerWidget.SetText(BestLabel, NBArenaModel.iBestScore);
     }
@@ -52,6 +62,12 @@ sealed class NBBattleLoseView : UIBaseView
         Util.SendEvent(this, UIEvent.CLOSE_BATTLE_VIEW);
         Util.SendEvent(this, UIEvent.OPEN_PREPAREBATTLE_VIEW);
     }
+
+    void OnClickReturnButton() => EndRun(UIEvent.OPEN_PREPAREBATTLE_VIEW);
+
+    void OnClickHeroButton() => EndRun(UIEvent.OPEN_HEROPANEL_VIEW);
+
+    void OnClickToolButton() => EndRun(UIEvent.OPEN_SHOP_VIEW, FirstShopPage);
 
     void EndRun(string nextScreen, int? key = null)
     {

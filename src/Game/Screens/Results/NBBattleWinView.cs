@@ -24,18 +24,10 @@ sealed class NBBattleWinView : UIBaseView
         _gridRewards = GetUIComponent<Grid>("Panel_Content/container_zhanlipin");
         _rewardItemArr = [.. _gridRewards.Entity.Children.Select(cell => cell.Add<BattleWinPanelRewardItem>())];
 
-        _containerWidget.AddUIBtnEvent(ReturnButton, _ => BackToPrepare());
-        _containerWidget.AddUIBtnEvent(ContinueButton, _ => BackToPrepare());
-        _containerWidget.AddUIBtnEvent(ArenaButton, _ =>
-        {
-            NBGameMain.instance.ResetGameVars();
-            BackToPrepare();
-        });
-        _containerWidget.AddUIBtnEvent(AdButton, _ =>
-        {
-            NBSoundManager.PlaySound(SoundName.Click);
-            ShopADManager.PlayAd(true);
-        });
+        _containerWidget.AddUIBtnEvent(ReturnButton, _ => OnClickReturnButton());
+        _containerWidget.AddUIBtnEvent(ContinueButton, _ => OnClickContinueButton());
+        _containerWidget.AddUIBtnEvent(ArenaButton, _ => OnClickReturnButton1());
+        _containerWidget.AddUIBtnEvent(AdButton, _ => OnPlayADButton());
         Interstitials.Initialise();
     }
 
@@ -111,10 +103,24 @@ sealed class NBBattleWinView : UIBaseView
         }
     }
 
-    void BackToPrepare()
+    void OnClickReturnButton()
     {
         Util.SendEvent(this, UIEvent.CLOSE_BATTLE_VIEW);
         Util.SendEvent(this, UIEvent.OPEN_PREPAREBATTLE_VIEW);
         NBSoundManager.PlaySound(SoundName.Click);
+    }
+
+    void OnClickContinueButton() => OnClickReturnButton();
+
+    void OnClickReturnButton1()
+    {
+        NBGameMain.instance.ResetGameVars();
+        OnClickReturnButton();
+    }
+
+    static void OnPlayADButton()
+    {
+        NBSoundManager.PlaySound(SoundName.Click);
+        ShopADManager.PlayAd(true);
     }
 }

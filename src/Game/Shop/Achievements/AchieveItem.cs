@@ -16,6 +16,8 @@ sealed class AchieveItem(AchieveConfig config) : IComparable
 
     public bool IsClaimable => AchStatus == AchieveStatus.AchieveFinish;
 
+    public AchieveConfig GetConfig() => config;
+
     public int GetAchieveProgress() => _runInfo.CurProgress;
 
     public void SetAchieveProgress(int progress) => _runInfo.CurProgress = progress;

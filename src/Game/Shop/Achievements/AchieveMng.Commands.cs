@@ -12,6 +12,9 @@ partial class AchieveMng
     /// <summary>What <see cref="ValueType"/> may say.</summary>
     public const string IntValue = "int", ListValue = "List";
 
+    /// <summary>The counting modes. No command is counted by the last.</summary>
+    public const string COUNT_MAX = "COUNT_MAX", COUNT_ACCUMULATION = "COUNT_ACCUMULATION", COUNT_BETTER = "COUNT_BETTER";
+
     static readonly FrozenSet<string> CountedByMaximum =
     [
         ACHIEVE_BETTER_RANK_PERSON, ACHIEVE_COUNT_COLLECT_NUM, ACHIEVE_COUNT_KILL_NUM, ACHIEVE_OP_CHALLENGE, ACHIEVE_CAL_UNLOCK_HERO,
@@ -26,15 +29,18 @@ partial class AchieveMng
         ACHIEVE_DEFEAT_BOSS, ACHIEVE_CAL_RESUME, ACHIEVE_CAL_ACHIEVE_POINT, ACHIEVE_OP_SHARE, ACHIEVE_CAL_EXPEDITION,
     ];
 
-    static readonly AchieveModCountMax Maximum = new();
-    static readonly AchieveModCountAccumulation Sum = new();
+    static readonly IReadOnlyDictionary<string, IAchieveMod> dicModMap = new Dictionary<string, IAchieveMod>
+    {
+        [COUNT_MAX] = new AchieveModCountMax(),
+        [COUNT_ACCUMULATION] = new AchieveModCountAccumulation(),
+    };
 
     public static string EventOf(string command) => "ACHIEVE_" + command.ToUpperInvariant();
 
     public static IAchieveMod getAchieveMod(string command) => EventOf(command) switch
     {
-        var name when CountedByMaximum.Contains(name) => Maximum,
-        var name when CountedBySum.Contains(name) => Sum,
+        var name when CountedByMaximum.Contains(name) => dicModMap[COUNT_MAX],
+        var name when CountedBySum.Contains(name) => dicModMap[COUNT_ACCUMULATION],
         _ => throw new InvalidOperationException("该成就模板未定义"),
     };
 

@@ -25,6 +25,8 @@ static class ShopBoostData
 
     public static readonly string[] upgradeItems = Array.ConvertAll(Rows, row => row.Key);
     public static readonly string[] upgradeItemsName = Array.ConvertAll(Rows, row => row.Name);
+    static readonly string[] BoostSpriteNameArr = Array.ConvertAll(Rows, row => row.Sprite);
+    static readonly string[] lvlxDescs = Array.ConvertAll(Rows, row => row.Description);
 
     /// <summary>By the row's present level.</summary>
     static readonly int[] GoldPrice = [6, 5, 7, 11, 19, 0], UpgradeCoinPrice = [0, 999, 2999, 5999, 9999, 19999];
@@ -33,9 +35,9 @@ static class ShopBoostData
 
     public static bool CheckIsFullLevel(int row) => GetBoostLevel(row) >= NBGameMain.MaxUpgradeLevel;
 
-    public static string GetBoostDesc(int row) => Rows[row].Description;
+    public static string GetBoostDesc(int row) => lvlxDescs[row];
 
-    public static string GetBoostSpriteName(int row) => Rows[row].Sprite;
+    public static string GetBoostSpriteName(int row) => BoostSpriteNameArr[row];
 
     /// <summary>The game has no endurance, so that row has nothing to sell.</summary>
     public static bool IsAvailable(int row) => row != EnduranceRow;

@@ -31,14 +31,18 @@ sealed class ShopBoostItem : AbsGridItem
         _costLabel = UITools.GetUIComponent<Label>("Label", _buttonBuy.Entity);
         _spriteAnimation = Sprite(Flash).Get<Flipbook>()!;
         _spriteAnimation.Loops = false;
-        _spriteAnimation.Finished += () => Sprite(Flash).SetActive(false);
+        _spriteAnimation.Finished += ShowBuySuccessAnimationEnd;
         Sprite(Flash).SetActive(false);
         _container.AddUIBtnEvent(0, _ => OnBuyClick());
         GameDispatcher.Instance.AddEventListener(UIEvent.IAP_BUY_COMPLETE, IAPComplete);
         bInited = true;
     }
 
-    public override void UpdateData()
+    public override void UpdateData() => UpdateNormalBoost();
+
+    protected override void OnEnable() => UpdateStock();
+
+    void UpdateNormalBoost()
     {
         var (row, level) = (itemIndex, GetBoostLevel(itemIndex));
         _container.SetText(NameLabel, upgradeItemsName[row]);
@@ -61,10 +65,9 @@ sealed class ShopBoostItem : AbsGridItem
         Sprite(FullMark).SetActive(isFull);
         Sprite(UnavailableMark).SetActive(!IsAvailable(row));
         _buttonBuy.Entity.SetActive(!isFull && IsAvailable(row));
-        UpdatePrice();
+        SetButtonBuyOrUpgrade();
+        if (CurrencyOf(row) == NBResourceType.Gem) SetCostIcon();
     }
-
-    protected override void OnEnable() => UpdateStock();
 
     void OnBuyClick()
     {
@@ -80,6 +83,8 @@ sealed class ShopBoostItem : AbsGridItem
         AchieveMng.Report(UIEvent.ACHIEVE_CAL_LEVELUP_BUFF, 1, condition: itemIndex == GoldRow ? 1 : 0);
     }
 
+    void ShowBuySuccessAnimationEnd() => Sprite(Flash).SetActive(false);
+
     // Every row hears of it, and the gold row, which is the first to, grants it.
     void IAPComplete(EventObject e)
     {
@@ -88,12 +93,15 @@ sealed class ShopBoostItem : AbsGridItem
         UpdateData();
     }
 
-    void UpdatePrice()
+    void SetButtonBuyOrUpgrade()
     {
         _buttonBuy.NormalSprite = IsLocked ? "Common_jiesuoanniu" : HasLevels(itemIndex) ? "Common_daojushengjianniu" : "Common_jinbaogoumaianniu";
         _costLabel.Text = IsLocked ? "$ 1" : StoredList.Text(GetUnlockItemCost(itemIndex));
         _spriteCostGem.Entity.SetActive(!IsLocked);
-        if (CurrencyOf(itemIndex) != NBResourceType.Gem) return;
+    }
+
+    void SetCostIcon()
+    {
 
         NBAtlas.instance.SetAltasSprite(_spriteCostGem, NBAtlas.ICON_ATLAS, GemSprite);
         (_spriteCostGem.Entity.Scale, _costLabel.FontSize) = (new Vector2(GemScale), GemPriceFontSize);

@@ -29,9 +29,7 @@ partial class SlotMachine
 
     void BuildCabinet(int[] strip)
     {
-        var template = UITools.GetGameObject("scroll_area/clone_item", Entity);
-        float LineCenter(Entity column) => column.ToLocal(Line.Entity.WorldPosition).Y + Line.Height / 2;
-        _reels = [.. Columns.Select((column, place) => new SlotReel(column, template, strip, LineCenter(column), firstStop: place))];
+        _reels = [.. Columns.Select((column, place) => CreateSpinGrid(column, strip, firstStop: place))];
 
         _cabinetSize = UITools.GetUIComponent<Widget>("sprite_bg", Entity).Size;
         var handle = UITools.GetUIComponent<HitArea>("sprite_bg/button_mao", Entity);
@@ -42,6 +40,17 @@ partial class SlotMachine
 
         _containerUI = new UIContainer(Entity);
         _containerUI.SetText(CostLabel, SlotMachineModel.CostNumPerTimes);
+        AddEvent();
+    }
+
+    SlotReel CreateSpinGrid(Entity column, int[] strip, int firstStop)
+    {
+        var lineCenter = column.ToLocal(Line.Entity.WorldPosition).Y + Line.Height / 2;
+        return new SlotReel(column, UITools.GetGameObject("scroll_area/clone_item", Entity), strip, lineCenter, firstStop);
+    }
+
+    void AddEvent()
+    {
         _containerUI.AddUIBtnEvent(CloseButton, _ => UIBaseView.CurShowView?.ShowHide(false));
         UITools.GetGameObject("button_explain", Entity).OnClick(_ => Util.SendEvent(this, UIEvent.OPEN_SLOTMACHINE_EXPLAIN_VIEW));
     }
@@ -55,10 +64,14 @@ partial class SlotMachine
         OnClickSpin();
     }
 
-    void UpdateBetWidgets()
+    void ControlButtons()
     {
         SpritePull.SetActive(spinAble);
         SpriteMask.SetActive(!spinAble);
+    }
+
+    void UpdateBetWidgets()
+    {
         var counts = (SlotMachineModel.Coupons, SpinsLeft: Math.Max(0, (_rules?.iMaxSpinCount ?? 0) - SlotMachineModel.iSpinCountToday));
         if (counts == _shownCounts) return;
         _shownCounts = counts;

@@ -9,7 +9,9 @@ sealed partial class SlotMachine : Component
     const float PrizeDelay = 0.3f;
 
     // Seconds from the pull to each reel's stop, before a little chance is added.
-    static readonly float[] SpinIntervalTimes = [1.2f, 1.9f, 2.6f];
+    const float SpinIntervalTime1 = 1.2f, SpinIntervalTime2 = 1.9f, SpinIntervalTime3 = 2.6f;
+
+    static readonly float[] SpinIntervalTimes = [SpinIntervalTime1, SpinIntervalTime2, SpinIntervalTime3];
 
     SlotRules? _rules;
     SlotReel[] _reels = [];
@@ -47,26 +49,27 @@ sealed partial class SlotMachine : Component
 
     protected override void OnStart()
     {
-        _rules = SlotRules.Load();
-        SlotMachineModel.instance.listPay = _rules?.PayLines ?? [];
+        InitSlotData();
         BuildCabinet(_rules?.Strip ?? SlotRules.DefaultStrip);
         spinAble = true;
     }
 
     protected override void OnUpdate()
     {
-        foreach (var reel in _reels)
-        {
-            if (!reel.Advance()) continue;
-            NBSoundManager.PlaySound(SoundName.CoinPickup);
-            if (++_stopSpinCount == _reels.Length) SpinResult(_rules!);
-        }
+        ScrollPosition();
+        ControlButtons();
         UpdateBetWidgets();
     }
 
     protected override void OnDisable() => NBSoundManager.StopSounds();
 
     static void Tell(string format, int number) => Alert.ShowTips(TextManager.Format(format, number));
+
+    void InitSlotData()
+    {
+        _rules = SlotRules.Load();
+        SlotMachineModel.instance.listPay = _rules?.PayLines ?? [];
+    }
 
     void Spin(SlotRules rules)
     {
@@ -80,17 +83,27 @@ sealed partial class SlotMachine : Component
         NBSoundManager.PlayLoopSound(SoundName.Spin);
     }
 
+    void ScrollPosition()
+    {
+        foreach (var reel in _reels)
+        {
+            if (!reel.Advance()) continue;
+            NBSoundManager.PlaySound(SoundName.CoinPickup);
+            if (++_stopSpinCount == _reels.Length) SpinResult(_rules!);
+        }
+    }
+
     void SpinResult(SlotRules rules)
     {
         NBSoundManager.StopLoopSounds();
         var (prize, rate) = _win;
         if (prize.Count > 0) CoroutineManager.Instance.WaitForSeconds(PrizeDelay, () => ShowRewardGoods(prize));
         else spinAble = true;
-        if (rate >= rules.iNoticeRate)
-        {
-            PlusNoticeQueue.instance.InsertCommonNotice(TextManager.Get(rules.strBigBangNotice).Replace("playername", PlayerData.UserName));
-        }
+        if (rate >= rules.iNoticeRate) BigBangNotice(rules);
     }
+
+    static void BigBangNotice(SlotRules rules) =>
+        PlusNoticeQueue.instance.InsertCommonNotice(TextManager.Get(rules.strBigBangNotice).Replace("playername", PlayerData.UserName));
 
     void ShowRewardGoods(List<NBGoods> prize)
     {

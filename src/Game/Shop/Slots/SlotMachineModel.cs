@@ -2,6 +2,9 @@ using System.Globalization;
 
 namespace Brackenvole.Shop.Slots;
 
+/// <summary>Hears whether a spin is possible.</summary>
+delegate void OnActiveNotification(bool isActive);
+
 /// <summary>Counts today's spins, stored as "count|ticks", and tells the main menu whether a spin is possible.</summary>
 sealed class SlotMachineModel
 {
@@ -29,7 +32,7 @@ sealed class SlotMachineModel
     public IReadOnlyList<SlotPayData> listPay { get; set; } = [];
 
     /// <summary>Told when a spin becomes possible, and when it stops being so.</summary>
-    public Action<bool>? onSlotMachineActive { get; set; }
+    public OnActiveNotification? onSlotMachineActive { get; set; }
 
     public void ReadLocalData()
     {
@@ -54,11 +57,11 @@ sealed class SlotMachineModel
     public void CountSpin()
     {
         (iSpinCountToday, date_lastspin) = (iSpinCountToday + 1, WallClock.Now);
-        NBCryptoPrefs.SetString(PrefKey.SlotData, FormattableString.Invariant($"{iSpinCountToday}|{date_lastspin.Ticks}"));
+        NBCryptoPrefs.SetString(PrefKey.KeySlotData, FormattableString.Invariant($"{iSpinCountToday}|{date_lastspin.Ticks}"));
     }
 
     static (int Count, DateTime Date)? Stored() =>
-        NBCryptoPrefs.GetString(PrefKey.SlotData).Split('|') is [var countText, var ticksText]
+        NBCryptoPrefs.GetString(PrefKey.KeySlotData).Split('|') is [var countText, var ticksText]
         && NHelper.TryParseInt(countText, out var count) && count >= 0
         && long.TryParse(ticksText, NumberStyles.None, CultureInfo.InvariantCulture, out var ticks) && ticks <= DateTime.MaxValue.Ticks
             ? (count, new DateTime(ticks))

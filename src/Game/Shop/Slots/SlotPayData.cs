@@ -13,11 +13,4 @@ sealed record SlotPayData(string[] payTable, int payRate, List<NBGoods> listGood
         var row = new Columns(line, required: 3);
         return new(Array.ConvertAll(row.Ints(0, required: SymbolCount)[..SymbolCount], StoredList.Text), row.Int(1), row.Goods(2));
     }
-
-    /// <summary>Whether each symbol of the line, wildcards aside, has a symbol of its own among these.</summary>
-    public bool IsContainedIn(IEnumerable<string> symbols)
-    {
-        var left = symbols.ToList();
-        return payTable.All(symbol => symbol == Wildcard || left.Remove(symbol));
-    }
 }

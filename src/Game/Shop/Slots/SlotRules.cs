@@ -36,12 +36,19 @@ sealed class SlotRules
     public (List<NBGoods> Prize, int Rate) WinGold(IEnumerable<int> result)
     {
         string[] symbols = [.. result.Select(StoredList.Text)];
-        var matched = PayLines.FindAll(line => line.IsContainedIn(symbols));
+        var matched = PayLines.FindAll(line => Comparison(symbols, line.payTable));
 
         // Three of a kind does not also pay as two of a kind, provided that the table lists it first.
-        var paying = matched.Where((line, place) => !matched.Take(place).Any(earlier => line.IsContainedIn(earlier.payTable))).ToList();
+        var paying = matched.Where((line, place) => !matched.Take(place).Any(earlier => Comparison(earlier.payTable, line.payTable))).ToList();
         var prize = paying.SelectMany(line => line.listGoods).GroupBy(goods => goods.Id, (id, lots) => new NBGoods(id, lots.Sum(lot => lot.Num)));
         return ([.. prize], paying.Sum(line => line.payRate));
+    }
+
+    /// <summary>Whether each symbol of the line, wildcards aside, has a symbol of its own among these.</summary>
+    static bool Comparison(string[] symbols, string[] line)
+    {
+        var left = symbols.ToList();
+        return line.All(symbol => symbol == SlotPayData.Wildcard || left.Remove(symbol));
     }
 
     void Read(int number, string line)

@@ -7,7 +7,7 @@ abstract class ShopOfferItem(GoodsType type) : AbsGridItem
 
     public override void Init()
     {
-        _container.AddUIBtnEvent(0, _ => ShopPurchaseData.BuyItem(config));
+        _container.AddUIBtnEvent(0, _ => OnBuyClick());
         GameDispatcher.Instance.AddEventListener(UIEvent.IAP_BUY_COMPLETE, IAPComplete);
     }
 
@@ -22,6 +22,8 @@ abstract class ShopOfferItem(GoodsType type) : AbsGridItem
         discount.SetActive(config.off != "");
         UITools.GetUIComponent<Label>("Label", discount).Text = config.off;
     }
+
+    void OnBuyClick() => ShopPurchaseData.BuyItem(config);
 
     void IAPComplete(EventObject e)
     {

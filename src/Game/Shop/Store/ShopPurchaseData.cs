@@ -46,10 +46,12 @@ static class ShopPurchaseData
             CompleteBuyItem(offer);
             return;
         }
-        RewardBubbleControl.Instance.StartRewardBubbles(from, offer.listGoods, () => CompleteBuyItem(offer), "Purchased!");
+        RewardBubbleControl.Instance.StartRewardBubbles(from, offer.listGoods, TweenFinishedCallBack, "Purchased!");
 
         // The money is gone already. This save holds the goods as owed, in case the game does not live to see them land.
         NBGamePrefs.instance.SaveGameData(SavePoint.PURCHASE);
+
+        void TweenFinishedCallBack() => CompleteBuyItem(offer);
     }
 
     static void CompleteBuyItem(ShopConfig offer)
