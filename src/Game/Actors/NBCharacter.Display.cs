@@ -6,6 +6,9 @@ sealed partial class NBCharacter
 {
     public const int MAX_HIT_FRAME_NUM = 4;
 
+    /// <summary>Red means danger, so a hero's wind-up has pictures of its own.</summary>
+    public const string HeroWarningPrefix = "hero_";
+
     const float HealthBarSeconds = 4, LeastHealthBarFill = 0.15f, TintRecoveryPerFrame = 0.075f;
 
     // The height above the feet at which blows are shown.
@@ -17,6 +20,7 @@ sealed partial class NBCharacter
     WipeSprite _healthBarWipeSprite;
     NBAnimNew[] _skillWarningAniArr;
     NBAnim _attackAnim;
+    LeaderMark? _leaderMark;
     DebugOverlay? _debugOverlay;
     Action? _hideCritLabel;
     int _bodyFrameIndex, _hitFramesLeft;
@@ -39,6 +43,7 @@ sealed partial class NBCharacter
         _bodySprite.Tint = new Color(1, paler, paler);
         if (_hitEffectSprite.Visible && _hitFramesLeft-- <= 0) _hitEffectSprite.Visible = false;
         if (IsAlive()) FadeHealthBar();
+        _leaderMark?.Show(IsLeader && IsAlive() ? curDirection : CharacterDirection.None);
         RefreshOldBuffState();
     }
 
@@ -86,17 +91,18 @@ sealed partial class NBCharacter
     {
         var placement = CharacterConfig.GetSpecForNewChar($"{(isHero ? "" : "1000")}{typeId}-{config.star}");
         var (bodyX, bodyY, bodyScale, shadowY) = (placement[0], placement[1], placement[2], placement[3]);
+        var firstFrame = NBResourcesPathHelper.GetCharacterBodySpriteName(this);
+        BodyHeight = ((_activeBodyFrames.FirstOrDefault() ?? FrameRegistry.Find(firstFrame))?.Visible.Height ?? 0) * bodyScale;
 
         _attackAniName = NBResourcesPathHelper.GetCharacterAttackAniName(this);
         _attackAnim = Add(new NBAnim(_attackAniName) { removeOnCompletion = false, Visible = false, AnchorY = config.attackanchory, Y = ChestY });
         Add(config.isBoss ? new Sprite("boss_shadow") { Scale = 0.5f, Y = shadowY } : new Sprite("shadow") { Y = shadowY });
         if (config.isBoss) Add(new NBAnim("boss_mark") { Y = shadowY, loop = true });
+        if (isHero) _leaderMark = Add(new LeaderMark(shadowY, BodyHeight));
         _skillWarningAniArr = [.. NBResourcesPathHelper.SkillWarningAniArr.Select(prefix =>
-            Add(new NBAnimNew(prefix) { Y = -15, loop = true, removeOnCompletion = false, Visible = false }))];
+            Add(new NBAnimNew(isHero ? HeroWarningPrefix + prefix : prefix) { Y = -15, loop = true, removeOnCompletion = false, Visible = false }))];
 
-        var firstFrame = NBResourcesPathHelper.GetCharacterBodySpriteName(this);
         _bodySprite = Add(new Sprite(firstFrame) { AnchorY = 0, X = bodyX, Y = bodyY, Scale = bodyScale });
-        BodyHeight = ((_activeBodyFrames.FirstOrDefault() ?? _bodySprite.Frame)?.Visible.Height ?? 0) * bodyScale;
         _hitEffectSprite = Add(new Sprite("hit") { Y = 12, Visible = false });
         _hitCritSprite = Add(new Sprite("baoji") { Y = 25, Visible = false });
 
@@ -104,6 +110,7 @@ sealed partial class NBCharacter
         var barY = 8 + BodyHeight + (config.isBoss ? 5 : 0);
         _healthBarBgSprite = Add(new Sprite(bar + "_bg") { AnchorY = 1, Y = barY, Alpha = 0 });
         _healthBarWipeSprite = Add(new WipeSprite(bar + "_fill") { AnchorY = 1, Y = barY, Alpha = 0 });
+        if (config.isBoss) Add(new Sprite("boss_badge") { AnchorY = 0, Y = barY - 2 });
 
         InitWeapon();
         if (GameSettingConfig.IS_DEBUG) _debugOverlay = Add(new DebugOverlay(this));

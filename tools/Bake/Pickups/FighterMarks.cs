@@ -5,12 +5,13 @@ using static Brackenvole.Bake.Painting.Shapes;
 
 namespace Brackenvole.Bake.Pickups;
 
-/// <summary>What the battle draws on a fighter: health bars, the shield, hit marks, the death puff and the ghost's marker.</summary>
+/// <summary>What the battle draws on a fighter: health bars, a boss's badge, the shield, hit marks, the death puff and the ghost's marker.</summary>
 static class FighterMarks
 {
     public static IEnumerable<Picture> Pictures() =>
     [
         .. Bar("hero", 28, 5.5f, 0xFF58D66B, Ink), .. Bar("mob", 26, 5, Tone.Hostile.Body, Ink), .. Bar("boss", 52, 8, Tone.Hostile.Body, Gold),
+        Picture.Centred("boss_badge", 34, 28, BossBadge),
         Picture.Centred("bubble", 98, 98, b => b.At(0, 0, () => Bubble(b), 1.08f)),
         Picture.Centred("hit", 36, 36, Hit),
         Picture.Centred("baoji", 52, 32, Crit),
@@ -28,6 +29,18 @@ static class FighterMarks
         }),
         new($"{owner}health_fill", width - 2, height + 2, b => b.Solid(Box(0, 2, width - 2, height - 2, 1.8f), fill, 0, 1)),
     ];
+
+    static void BossBadge(Brush b)
+    {
+        b.Both(_ => b.Solid($"M5-4Q12-5 13-12Q18-1 8 3Z", Tone.Hostile.Body, 1.5f, 1));
+        b.Solid($"M-9 1A9 9 0 0 1 9 1Q9 6 5 7V11H-5V7Q-9 6-9 1Z", 0xFFF6EEDC, 1.6f, 1.2f);
+        b.Both(_ =>
+        {
+            b.Flat($"M1.2 1.5L7-1.5Q7.5 4.5 4 4.5Q1.5 4.5 1.2 1.5Z", Ink);
+            b.Dot(4.3f, 2.3f, 1.2f, Tone.Hostile.Body);
+            b.Line($"M1.7 8V11", Ink, 1);
+        });
+    }
 
     static void Bubble(Brush b)
     {

@@ -36,8 +36,8 @@ static class Treasure
 
     static void Coin(Brush b, float t)
     {
-        var face = 0.22f + 0.78f * Math.Abs(Cos(t / 2));
-        var edge = 3.5f * Sin(t / 2) * (t < 0.5f ? 1 : -1);
+        var face = 0.6f + 0.4f * Math.Abs(Cos(t / 2));
+        var edge = 3 * Sin(t / 2) * (t < 0.5f ? 1 : -1);
         b.Solid(Oval(edge, 0, 17 * face, 17), Gold.Shaded(), depth: 0);
         b.Solid(Oval(-edge / 2, 0, 17 * face, 17), Gold, ink: 2);
         b.At(-edge / 2, 0, () => b.Stretch(face, 1, () =>

@@ -18,6 +18,14 @@ class NBAnim : FrameAnimation
 
     public void Stop() => Visible = false;
 
+    /// <summary>Moves a looping animation on by some frames.</summary>
+    public void Skip(int frames)
+    {
+        if (FrameCount == 0) return;
+        CurrentFrame = (CurrentFrame + frames) % FrameCount;
+        ShowCurrentFrame();
+    }
+
     protected sealed override void RestartFrameClock() => _timeTillNextFrame = FrameTime;
 
     protected sealed override void Advance(float elapsed)

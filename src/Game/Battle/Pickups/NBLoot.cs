@@ -12,6 +12,8 @@ sealed partial class NBLoot : Container
     public static NBLoot? lastDeadthHero;
     public static int heroTypeId;
 
+    static int s_built;
+
     readonly LootKind _kind;
     readonly NBAnim _sprite;
     readonly NBAnim? _heroArrow;
@@ -23,6 +25,9 @@ sealed partial class NBLoot : Container
         (type, amount, _kind) = (lootType, amt, LootKind.Of(lootType));
         _lifespan = _kind.Lifespan;
         _sprite = Add(new NBAnim(IsGhost ? GhostFigure(amt) : _kind.Figure, _kind.FrameTime) { loop = true, AnchorY = 0, Y = FigureY });
+
+        // Coins that are spilled together would otherwise spin in step.
+        _sprite.Skip(s_built++);
         if (!IsGhost) return;
         _sprite.Alpha = 0.5f;
         _heroArrow = Add(new NBAnim("ghostindicator_") { loop = true, Y = MarkerY, Scale = 0.7f });
