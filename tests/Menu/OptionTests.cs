@@ -2,7 +2,7 @@ namespace Brackenvole.Tests.Menu;
 
 public class OptionTests
 {
-    const string WrongCode = "Please enter the correct six-digit", WrongReward = "reward is wrong", Invitation = "Please enter the redemption code";
+    const string WrongCode = "Please enter a valid code", WrongReward = "reward is wrong", Invitation = "Please enter the redemption code";
 
     static void OpenOptions(TestGame game)
     {

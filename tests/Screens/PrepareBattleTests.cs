@@ -1,3 +1,4 @@
+using Brackenvole.Engine.Widgets;
 using Brackenvole.Tests.Battle;
 using static Brackenvole.Battle.Boosts.NBBoostType;
 using static Brackenvole.Tests.Screens.BattleScreens;
@@ -110,4 +111,17 @@ public class PrepareBattleTests
     [Theory]
     [InlineData("one", "one"), InlineData("one\\n", "one"), InlineData("one\ntwo", "one"), InlineData("one\\ntwo#three#four", "one two")]
     public void A_skill_description_is_cut_to_one_line(string description, string line) => Assert.Equal(line, SkillPanel.GetSkillDesc(description));
+
+    [Theory]
+    [InlineData(16, false), InlineData(60, true)]
+    public void A_skill_description_scrolls_only_when_two_lines_cannot_hold_it(int words, bool scrolls)
+    {
+        var skill = Row.Skill(9901).With("desc", string.Join(' ', Enumerable.Repeat("word", words))).With("icon", "skill1");
+        using var game = Prepare(new Field { Save = Profile, Rows = [skill, Row.Hero(1).With("skillId", 9901)] });
+        var label = MenuInspector.Named("scrollviewdesc/label_desc")[0].Get<Label>()!;
+        var start = label.Entity.Position;
+        game.Wait(6);
+        Assert.Equal(scrolls, label.Entity.Position != start);
+        Assert.Equal(scrolls, label.TextSize.X > label.Entity.GetAbove<Panel>()!.Width);
+    }
 }
