@@ -65,18 +65,19 @@ public class ChainTests
         Assert.Equal(gap - step, field.Leader.Y - follower.Y);
     }
 
-    [Fact]
-    public void A_follower_takes_the_rest_of_its_step_round_the_corner_even_while_locked()
+    [Theory]
+    [InlineData(32, 2), InlineData(40, 4), InlineData(20, 0)]
+    public void A_follower_takes_the_rest_of_its_step_round_the_corner_by_its_gap_even_while_locked(float lead, float rest)
     {
         using var field = new Skirmish { Party = [1, 2] }.Start();
         var (follower, corner) = (field.Page.heroList[1], field.Leader.Position);
         field.Leader.curDirection = Right;
-        field.Leader.Move(32);
+        field.Leader.Move(lead);
         (follower.Y, follower.buffContainer.isLock) = (corner.Y - 2, true);
 
         follower.Move(4);
 
-        Assert.Equal((corner + new Vector2(2, 0), Right), (follower.Position, follower.curDirection));
+        Assert.Equal((corner + new Vector2(rest, 0), Right), (follower.Position, follower.curDirection));
     }
 
     [Theory]
@@ -182,13 +183,15 @@ public class ChainTests
     static void AssertEvenlySpacedAfterAStraight(Skirmish field)
     {
         field.Wait(10);
-        var living = Living(field);
-        Assert.All(living.Zip(living.Skip(1)), pair =>
+        Assert.All(field.Page.heroList.Skip(1), hero =>
         {
-            var gap = pair.First.Position - pair.Second.Position;
-            Assert.Equal(field.Leader.curDirection, pair.Second.curDirection);
+            var gap = hero.next!.Position - hero.Position;
+            Assert.Equal(field.Leader.curDirection, hero.curDirection);
             Assert.Equal(0, gap.X * gap.Y);
-            Assert.InRange(Vector2.Dot(gap, field.Leader.curDirection.Heading()), 31 - Pace - 0.1f, 33);
+
+            // The dead ride on the member in front. A gap is judged after that member's step, hence the pace.
+            var spacing = hero.IsAlive() ? 32 : 0;
+            Assert.InRange(Vector2.Dot(gap, field.Leader.curDirection.Heading()), spacing - 1 - Pace - 0.1f, spacing + 1);
         });
     }
 }

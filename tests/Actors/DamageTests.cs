@@ -55,6 +55,16 @@ public class DamageTests
     }
 
     [Fact]
+    public void A_frozen_enemy_dies_with_the_sound_of_ice()
+    {
+        using var field = new Skirmish().Start();
+        var enemy = field.Spawn(200, 0);
+        enemy.SetAffect(NBAffectType.Stun, NBCharacter.FreezeAniName, 5);
+        enemy.ApplyDamage(100);
+        Assert.Contains("Audio/enemy_kill_ice", field.Game.Sounds);
+    }
+
+    [Fact]
     public void A_kill_can_raise_a_heros_level_and_with_it_its_values()
     {
         using var field = new Skirmish().Start(() => PlayerData.AddExpForHero(1, PlayerData.CalculaterLevelTotalExp(1) - 0.0005f));

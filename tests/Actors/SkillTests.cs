@@ -135,6 +135,19 @@ public class SkillTests
         Assert.Equal((90, 100), (far.curhealth, exempt.curhealth));
     }
 
+    [Theory]
+    [InlineData(CharacterDirection.Up, 32, 72, 1, 3), InlineData(CharacterDirection.Right, 64, 32, 3, -1)]
+    [InlineData(CharacterDirection.Down, 32, -56, -1, -3), InlineData(CharacterDirection.Left, -64, -32, -3, 1)]
+    internal void An_effect_starts_and_flies_by_its_casters_facing(CharacterDirection facing, float x, float y, float stepX, float stepY)
+    {
+        using var field = With("", Row.Aircraft(1).With("offsetXY", "1,2").With("speed", "1,3").ToString());
+        field.Leader.curDirection = facing;
+        var effect = new SkillAircraft(1, field.Leader);
+        var start = effect.Position;
+        effect.Update();
+        Assert.Equal((new Vector2(x, y), new Vector2(stepX, stepY)), (start - field.Leader.Position, effect.Position - start));
+    }
+
     [Fact]
     public void A_hanging_effect_follows_its_caster_and_turns_with_it()
     {

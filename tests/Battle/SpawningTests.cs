@@ -60,11 +60,12 @@ public class SpawningTests
     }
 
     [Fact]
-    public void A_summon_raises_the_total_and_a_strayed_boss_is_put_back_in_the_centre()
+    public void A_summon_raises_the_total_unless_it_is_a_log_and_a_strayed_boss_is_put_back_in_the_centre()
     {
         using var game = new Field().Start();
         var total = Page.totalMobs;
         Page.BossSummonEnemy(Page.enemyList[0], Boss, count: 2, [1, 1, 2, 2]);
+        Page.BossSummonEnemy(Page.enemyList[0], Roller, [1, 1, 2, 2]);
         var (kept, strayed) = (Page.enemyList[1], Page.enemyList[2]);
         Assert.True(Box.Around(Page.enemyList[0].Position, 2, 4).Contains(kept.Position));
 

@@ -64,13 +64,10 @@ sealed partial class NBCharacter
             CalculatorMoveDirection();
         }
         if (next is not null && !isSlowed) amount = KeepSpacing(amount, next);
-        do
-        {
-            Position += _facing.Heading() * amount;
-            amount = MoveFollowNext();
-        }
-        while (amount > 0);
+        Position += _facing.Heading() * amount;
+        var rest = MoveFollowNext();
         if (isHero || NBGamePage.instance?.enemyList.Count <= MostEnemiesSortedByDepth) Depth = -Y;
+        if (rest > 0) Move(rest);
     }
 
     /// <summary>Takes the next turn of the member in front once it has reached it, and gives the distance it went past.</summary>

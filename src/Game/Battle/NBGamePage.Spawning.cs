@@ -39,7 +39,9 @@ sealed partial class NBGamePage
         Place(enemy, keepOut: default, () => new Vector2(
             Dice.Range(boss.X - bounds[0], boss.X + bounds[1]), Dice.Range(boss.Y - bounds[2], boss.Y + bounds[3])));
         AddEnemy(enemy);
-        _totalMobs++;
+
+        // A log never counts as a kill; waiting for it would keep the level from ending.
+        if (!enemy.config.isGunMu) _totalMobs++;
     }
 
     public int CalculatorAliveEnemyNum()
