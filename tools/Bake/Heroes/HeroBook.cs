@@ -12,21 +12,28 @@ sealed class HeroBook : IRecipeBook
     // Only the menus show a hero idle, and they show it larger.
     const float IdleScale = 1.5f, IdleDensity = 2;
 
+    // The battle draws shots at half size.
+    const float ShotDensity = 1.5f;
+
     public IEnumerable<Recipe> Recipes(Project project)
     {
         foreach (var hero in Roster.All)
         {
             var atlas = hero.Number <= 10 ? Atlases.Chars : Atlases.Chars1;
-            yield return new Sheet(atlas, $"hero{hero.Number}-walk", Atlases.BattleDensity, () => Walks(hero));
-            yield return new Sheet(atlas, $"hero{hero.Number}-idle", IdleDensity, () => Idles(hero));
+            foreach (var rank in Enumerable.Range(0, Ranks))
+            {
+                yield return new Sheet(atlas, $"{Prefix(hero, rank)}-walk", Atlases.BattleDensity, () => Walks(hero, rank));
+                yield return new Sheet(atlas, $"{Prefix(hero, rank)}-idle", IdleDensity, () => Idles(hero, rank));
+            }
             yield return new Sheet(atlas, $"hero{hero.Number}-combat", Atlases.BattleDensity, () => Kit.Pictures(hero));
+            yield return new Sheet(atlas, $"hero{hero.Number}-shot", ShotDensity, () => Kit.ShotPictures(hero));
+            yield return new Sheet(atlas, $"boss{hero.Number}-shot", ShotDensity, () => Kit.BossShotPictures(hero));
         }
     }
 
     static string Prefix(Hero hero, int rank) => rank == 0 ? $"hero{hero.Number}" : $"hero{hero.Number}-{rank}";
 
-    static IEnumerable<Picture> Walks(Hero hero) =>
-        from rank in Enumerable.Range(0, Ranks)
+    static IEnumerable<Picture> Walks(Hero hero, int rank) =>
         from facing in ((View View, char Tag)[])[(View.Front, 'd'), (View.Side, 'r'), (View.Back, 'u')]
         from frame in Enumerable.Range(0, Pose.Frames)
         select Framed($"{Prefix(hero, rank)}_{facing.Tag}{frame + 1}", hero, Pose.Walking(facing.View, frame), rank, 1) with
@@ -34,8 +41,7 @@ sealed class HeroBook : IRecipeBook
             MirroredAs = facing.View == View.Side ? $"{Prefix(hero, rank)}_l{frame + 1}" : null,
         };
 
-    static IEnumerable<Picture> Idles(Hero hero) =>
-        from rank in Enumerable.Range(0, Ranks)
+    static IEnumerable<Picture> Idles(Hero hero, int rank) =>
         from frame in Enumerable.Range(0, Pose.Frames)
         select Framed($"{Prefix(hero, rank)}_i{frame + 1}", hero, Pose.Idle(frame), rank, IdleScale);
 

@@ -4,11 +4,12 @@ using System.Text;
 namespace Brackenvole.Bake.Pipeline;
 
 /// <summary>
-/// One texture of an atlas. The game loads a texture at its first use, so a sheet holds pictures that are seen together.
+/// Pictures of an atlas that are seen together. They fill small textures in the order given, since the game loads a texture
+/// whole, in mid-frame, when one of its pictures is first drawn.
 /// </summary>
 sealed class Sheet(string atlas, string name, float density, Func<IEnumerable<Picture>> pictures) : Recipe($"{atlas}/{name}")
 {
-    const int MaxSide = 4096;
+    const int MaxSide = 4096, PixelsPerPage = 300_000;
 
     // Each picture's outermost pixels are repeated this far, so that filtering never reaches a neighbour.
     const int Bleed = 1;
@@ -16,27 +17,51 @@ sealed class Sheet(string atlas, string name, float density, Func<IEnumerable<Pi
     sealed record Cutout(Picture Picture, SKBitmap Bitmap, SKRectI Used)
     {
         public SKPointI Place { get; set; }
+        public SKSizeI Cell => new(Used.Width + 2 * Bleed, Used.Height + 2 * Bleed);
     }
 
     public override IEnumerable<(string Path, byte[] Content)> Make()
     {
-        var cutouts = pictures().Select(Cut).ToList();
-        using var texture = new SKBitmap(Pack(cutouts));
-        texture.Erase(SKColors.Empty);
-        var index = new StringBuilder($"sheet|{Name}|{texture.Width}|{texture.Height}\n");
-        foreach (var cutout in cutouts)
+        var index = new StringBuilder();
+        foreach (var (number, page) in Pages(pictures().Select(Cut)).Index())
         {
-            CopyPixels(cutout, texture);
-            index.Append(IndexLine(cutout, mirrored: false));
-            if (cutout.Picture.MirroredAs is not null) index.Append(IndexLine(cutout, mirrored: true));
-            cutout.Bitmap.Dispose();
+            var path = number == 0 ? Name : $"{Name}.{number}";
+            using var texture = new SKBitmap(Pack(page));
+            texture.Erase(SKColors.Empty);
+            index.Append($"sheet|{path}|{texture.Width}|{texture.Height}\n");
+            foreach (var cutout in page)
+            {
+                CopyPixels(cutout, texture);
+                index.Append(IndexLine(cutout, mirrored: false));
+                if (cutout.Picture.MirroredAs is not null) index.Append(IndexLine(cutout, mirrored: true));
+                cutout.Bitmap.Dispose();
+            }
+            using var pixels = texture.PeekPixels();
+            using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
+            yield return ($"{path}.png", png.ToArray());
         }
-        using var pixels = texture.PeekPixels();
-        using var png = pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, zLibLevel: 3))!;
-        return [($"{Name}.png", png.ToArray()), ($"{atlas}.atlas", Encoding.UTF8.GetBytes(index.ToString()))];
+        yield return ($"{atlas}.atlas", Encoding.UTF8.GetBytes(index.ToString()));
     }
 
     public override SKImage ContactSheet() => Pipeline.ContactSheet.Of([.. pictures()], density);
+
+    /// <summary>A picture too large for a page gets one to itself.</summary>
+    static IEnumerable<List<Cutout>> Pages(IEnumerable<Cutout> cutouts)
+    {
+        var (page, filled) = (new List<Cutout>(), 0);
+        foreach (var cutout in cutouts)
+        {
+            var pixels = cutout.Cell.Width * cutout.Cell.Height;
+            if (page.Count > 0 && filled + pixels > PixelsPerPage)
+            {
+                yield return page;
+                (page, filled) = ([], 0);
+            }
+            page.Add(cutout);
+            filled += pixels;
+        }
+        if (page.Count > 0) yield return page;
+    }
 
     Cutout Cut(Picture picture)
     {
@@ -61,24 +86,34 @@ sealed class Sheet(string atlas, string name, float density, Func<IEnumerable<Pi
         return SKRectI.Inflate(bounds, 1, 1);
     }
 
-    /// <summary>Lays the cutouts out on shelves, tallest first, in a roughly square texture.</summary>
+    /// <summary>Places the cutouts in the texture that wastes least, of those no wider than twice a square one.</summary>
     SKImageInfo Pack(List<Cutout> cutouts)
     {
-        static SKSizeI Cell(Cutout cutout) => new(cutout.Used.Width + 2 * Bleed, cutout.Used.Height + 2 * Bleed);
-
-        var area = cutouts.Sum(cutout => (double)Cell(cutout).Width * Cell(cutout).Height);
-        var limit = Math.Max(cutouts.Max(cutout => Cell(cutout).Width), Math.Min(MaxSide, (int)Math.Sqrt(area * 1.15)));
-        var (x, y, width, height) = (0, 0, 0, 0);
-        foreach (var cutout in cutouts.OrderByDescending(cutout => cutout.Used.Height))
-        {
-            var cell = Cell(cutout);
-            if (x + cell.Width > limit) (x, y) = (0, height);
-            cutout.Place = new SKPointI(x + Bleed, y + Bleed);
-            x += cell.Width;
-            (width, height) = (Math.Max(width, x), Math.Max(height, y + cell.Height));
-        }
-        if (Math.Max(width, height) > MaxSide) throw new InvalidOperationException($"The sheet \"{Name}\" needs {width} x {height} pixels; split it.");
+        List<Cutout> tallestFirst = [.. cutouts.OrderByDescending(cutout => cutout.Used.Height)];
+        var side = (int)Math.Sqrt(cutouts.Sum(cutout => cutout.Cell.Width * cutout.Cell.Height));
+        var limits = Enumerable.Range(side / 2, side * 3 / 2).Select(limit => Math.Max(limit, cutouts.Max(cutout => cutout.Cell.Width)));
+        var (width, height) = Shelve(tallestFirst, limits.MinBy(Area));
+        if (Math.Max(width, height) > MaxSide) throw new InvalidOperationException($"The sheet \"{Name}\" needs {width} x {height} pixels.");
         return new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+        int Area(int limit)
+        {
+            var size = Shelve(tallestFirst, limit);
+            return size.Width * size.Height;
+        }
+    }
+
+    static (int Width, int Height) Shelve(List<Cutout> cutouts, int widthLimit)
+    {
+        var (x, y, width, height) = (0, 0, 0, 0);
+        foreach (var cutout in cutouts)
+        {
+            if (x + cutout.Cell.Width > widthLimit) (x, y) = (0, height);
+            cutout.Place = new SKPointI(x + Bleed, y + Bleed);
+            x += cutout.Cell.Width;
+            (width, height) = (Math.Max(width, x), Math.Max(height, y + cutout.Cell.Height));
+        }
+        return (width, height);
     }
 
     static void CopyPixels(Cutout cutout, SKBitmap texture)

@@ -38,16 +38,19 @@ sealed record Kit(Effect Shot, Effect? Attack = null, Effect? Burst = null, Effe
     public static IEnumerable<Picture> Pictures(Hero hero)
     {
         var (kit, name) = (All[hero.Number - 1], $"hero{hero.Number}");
-        var boss = hero with { Colours = hero.Colours with { Magic = Hostile } };
         return
         [
             .. Frames($"{name}_a", hero, kit.Attack, kit.AttackSide, AttackFrames),
-            .. Frames($"{name}_p", hero, kit.Shot, ShotFrame, LoopFrames),
-            .. Frames($"boss{hero.Number}_p", boss, Rimmed(kit.Shot), ShotFrame, LoopFrames),
             .. Frames($"{name}_e", hero, kit.Burst, BurstFrame, BurstFrames),
             .. Frames($"{name}_h", hero, kit.Affect, AffectFrame, LoopFrames).Select(frame => frame with { Overhang = 5 }),
         ];
     }
+
+    public static IEnumerable<Picture> ShotPictures(Hero hero) =>
+        Frames($"hero{hero.Number}_p", hero, All[hero.Number - 1].Shot, ShotFrame, LoopFrames);
+
+    public static IEnumerable<Picture> BossShotPictures(Hero hero) => Frames(
+        $"boss{hero.Number}_p", hero with { Colours = hero.Colours with { Magic = Hostile } }, Rimmed(All[hero.Number - 1].Shot), ShotFrame, LoopFrames);
 
     // The battle starts an area attack at a quarter of its size and fades it as it grows. Its first frames are painted
     // larger, so that it fills its reach while it is still bright.
