@@ -44,6 +44,23 @@ public class SpeedTests
     }
 
     [Fact]
+    public void Counting_a_coin_allocates_nothing()
+    {
+        using var game = new Field().Start();
+
+        var bytes = Enumerable.Range(0, 40).Select(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            PlayerData.Coin++;
+            PlayerData.runCopper++;
+            return GC.GetAllocatedBytesForCurrentThread() - before + BytesOfOneFrame(game);
+        }).Order().ToList();
+
+        Assert.Equal(0, bytes[20]);
+        Assert.Contains("40", game.Labels);
+    }
+
+    [Fact]
     public void Nothing_is_saved_between_the_start_of_a_battle_and_its_end()
     {
         using var game = TestGame.Start(Save.AtLevel(6).WithAllHeroes(level: 30, stars: 3));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Brackenvole.Engine.Drawing;
 using Brackenvole.Engine.Geometry;
 using Brackenvole.Engine.Scene;
@@ -11,15 +12,24 @@ public enum VerticalAlign { Bottom, Middle, Top }
 public sealed class Label : Widget
 {
     const float CaretWidth = 2;
+    const int LongestNumber = 11;
 
     readonly TextLayout _layout = new();
-    (string? Text, TextStyle Style, Vector2 Box) _arranged;
+    (string? Text, int Number, TextStyle Style, Vector2 Box) _arranged;
+
+    // Null while the label shows the number, for which no string has been made.
+    string? _text = "";
+    int _number;
 
     /// <summary>Every text but a <see cref="Verbatim"/> one passes through this on its way to the screen.</summary>
     public static Func<string, string> Translate { get; set; } = text => text;
 
     /// <summary>As it was given, before translation.</summary>
-    public string Text { get; set; } = "";
+    public string Text
+    {
+        get => _text ??= _number.ToString(CultureInfo.InvariantCulture);
+        set => _text = value;
+    }
 
     public float FontSize { get; set; } = 24;
 
@@ -67,9 +77,9 @@ public sealed class Label : Widget
         {
             var style = new TextStyle(FontSize) { Align = Align, Wrap = Wrap, MinSize = MinFontSize, Markup = !Verbatim };
             if (LineSpacing is { } spacing) style = style with { LineHeight = 1 + spacing / FontSize };
-            if (_arranged == (Text, style, Size)) return _layout;
-            _arranged = (Text, style, Size);
-            _layout.Arrange(BitmapFont.Default, Verbatim ? Text : Translate(Text), style, Size.X, Size.Y);
+            if (_arranged == (_text, _number, style, Size)) return _layout;
+            _arranged = (_text, _number, style, Size);
+            Arrange(style);
             return _layout;
         }
     }
@@ -83,6 +93,9 @@ public sealed class Label : Widget
         }
     }
 
+    /// <summary>Sets the text to a number without making garbage, for one that changes in most frames.</summary>
+    public void ShowNumber(int number) => (_text, _number) = (null, number);
+
     /// <summary>The address of the link at a point in menu units, such as <see cref="MenuInput.Pointer"/>.</summary>
     public string? LinkAt(Vector2 point) => Arranged.LinkAt(Entity.ToLocal(point) - TopLeft);
 
@@ -93,5 +106,13 @@ public sealed class Label : Widget
         if (!ShowsCaret) return;
         var caret = new Box(topLeft.X + TextSize.X + 1, topLeft.Y - TextSize.Y, CaretWidth, TextSize.Y);
         list.Add(null, caret, default, default, toScreen, Color * tint);
+    }
+
+    void Arrange(in TextStyle style)
+    {
+        Span<char> digits = stackalloc char[LongestNumber];
+        _number.TryFormat(digits, out var length, provider: CultureInfo.InvariantCulture);
+        ReadOnlySpan<char> shown = _text is null ? digits[..length] : Verbatim ? _text : Translate(_text);
+        _layout.Arrange(BitmapFont.Default, shown, style, Size.X, Size.Y);
     }
 }

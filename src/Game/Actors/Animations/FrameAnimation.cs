@@ -6,12 +6,12 @@ abstract class FrameAnimation : Sprite
     static Dictionary<string, Frame[]> s_framesByPrefix = [];
 
     readonly Frame[] _animFrames;
-    Action? _tick;
+    readonly Action _tick;
 
     /// <summary>Without numbered frames it shows the frame named by the prefix itself, if there is one.</summary>
     protected FrameAnimation(string? prefix, float frameTime) : base(frame: null)
     {
-        FrameTime = frameTime;
+        (FrameTime, _tick) = (frameTime, Tick);
         _animFrames = FramesOf(prefix);
         Frame = _animFrames is [var first, ..] ? first : string.IsNullOrEmpty(prefix) ? null : FrameRegistry.Find(prefix);
     }
@@ -61,7 +61,7 @@ abstract class FrameAnimation : Sprite
 
     protected void ShowCurrentFrame() => Frame = _animFrames[CurrentFrame];
 
-    protected override void OnEnterStage() => Stage.Updated += _tick ??= Tick;
+    protected override void OnEnterStage() => Stage.Updated += _tick;
 
     protected override void OnLeaveStage() => Stage.Updated -= _tick;
 

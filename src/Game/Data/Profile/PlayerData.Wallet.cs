@@ -16,6 +16,9 @@ static partial class PlayerData
     /// <summary>Counts by prop id.</summary>
     public static Dictionary<int, int> dicPackage = [];
 
+    // One event serves every change, since a battle may pick up a coin in each frame.
+    static EventObject s_balanceChanged = new(null, UIEvent.UPDATE_RESOURCE);
+
     static int s_gem, s_coin, s_courage;
     static NBResourceType s_lastChecked;
     static OnPurchaseCallBack? s_onGotoShop;
@@ -39,7 +42,7 @@ static partial class PlayerData
         set
         {
             s_courage = value;
-            Util.SendEvent(null, UIEvent.UPDATE_RESOURCE);
+            GameDispatcher.Instance.Publish(s_balanceChanged);
         }
     }
 
@@ -111,7 +114,7 @@ static partial class PlayerData
     {
         var spent = balance - value;
         balance = value;
-        Util.SendEvent(null, UIEvent.UPDATE_RESOURCE);
+        GameDispatcher.Instance.Publish(s_balanceChanged);
         if (spent > 0) AchieveMng.Report(UIEvent.ACHIEVE_CAL_RESUME, spent, (int)type);
     }
 

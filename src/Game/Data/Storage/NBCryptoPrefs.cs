@@ -29,7 +29,15 @@ static class NBCryptoPrefs
     /// <summary>For a number that the game could not go on with if damage had put it out of its range.</summary>
     public static int GetIntWithin(string key, int defaultValue, int least, int most) => Math.Clamp(GetInt(key, defaultValue), least, most);
 
-    public static void SetFloat(string key, float value) => SetString(key, value.ToString("G7", CultureInfo.InvariantCulture));
+    public static void SetFloat(string key, float value)
+    {
+        var (name, text) = (GetHash(key), value.ToString("G7", CultureInfo.InvariantCulture));
+        var stored = Encrypt(text);
+        Prefs.Set(name, stored);
+
+        // Experience is read back at once.
+        s_lastRead[name] = (stored, text);
+    }
 
     public static float GetFloat(string key, float defaultValue = 0) =>
         Read(key) is not { } text ? defaultValue

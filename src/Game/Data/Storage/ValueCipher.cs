@@ -12,6 +12,9 @@ sealed class ValueCipher
     readonly Aes _aes = Aes.Create();
     readonly byte[] _vector = new byte[BlockSize];
 
+    // Kept, because setting one up costs far more than using it, and every kill stores each hero's experience.
+    readonly ICryptoTransform _encryptor;
+
     // Bad settings must stop the start: if they only failed to decrypt, the next save would replace the whole profile.
     public ValueCipher()
     {
@@ -20,10 +23,15 @@ sealed class ValueCipher
         {
             throw new InvalidDataException($"settings.json needs an sKEY of {KeySize} characters and an sIV of {BlockSize} bytes in Base64.");
         }
-        _aes.Key = key;
+        (_aes.Key, _aes.IV, _aes.Padding) = (key, _vector, PaddingMode.Zeros);
+        _encryptor = _aes.CreateEncryptor();
     }
 
-    public string Encrypt(string text) => Convert.ToBase64String(_aes.EncryptCbc(Encoding.UTF8.GetBytes(text), _vector, PaddingMode.Zeros));
+    public string Encrypt(string text)
+    {
+        var plain = Encoding.UTF8.GetBytes(text);
+        return Convert.ToBase64String(_encryptor.TransformFinalBlock(plain, 0, plain.Length));
+    }
 
     /// <summary>Null when the text is damaged.</summary>
     public string? Decrypt(string stored)

@@ -62,8 +62,10 @@ sealed partial class NBMainPanelView : UIBaseWidget
 
     public void UpdatePlayerResource()
     {
-        _mainContainer.SetText(GemLabel, _labelBattleGem.Text = $"{PlayerData.Gem}");
-        _mainContainer.SetText(CoinLabel, _labelBattleCoin.Text = $"{PlayerData.Coin}");
+        _mainContainer.Get<Label>(GemLabel)?.ShowNumber(PlayerData.Gem);
+        _mainContainer.Get<Label>(CoinLabel)?.ShowNumber(PlayerData.Coin);
+        _labelBattleGem.ShowNumber(PlayerData.Gem);
+        _labelBattleCoin.ShowNumber(PlayerData.Coin);
     }
 
     public void UpdatePlayerHead(string spriteName)

@@ -9,6 +9,7 @@ sealed class Counter(Label label)
     {
         if (_shown == (value, outOf)) return;
         _shown = (value, outOf);
-        label.Text = outOf is null ? $"{value}" : $"{value}/{outOf}";
+        if (outOf is null) label.ShowNumber(value);
+        else label.Text = $"{value}/{outOf}";
     }
 }
