@@ -14,6 +14,7 @@ static class DesktopHost
     /// <returns>The exit code.</returns>
     public static int Run(HostSetup setup, Action buildScene)
     {
+        ProcessTuning.Apply();
         var stop = new CancellationTokenSource();
         var signals = Array.ConvertAll(QuitSignals, signal => PosixSignalRegistration.Create(signal, context =>
         {
@@ -64,7 +65,7 @@ static class DesktopHost
         return game.Quit();
     }
 
-    static bool OpenDisplay()
+    public static bool OpenDisplay()
     {
         SDL_SetAppMetadata(GameWindow.Title, default, "org.example.brackenvole");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");

@@ -11,6 +11,8 @@ namespace Brackenvole.Desktop;
 /// <summary>Runs a started game in its window: events, the steps that are due, one picture.</summary>
 sealed unsafe class GameLoop(Runtime game, GameWindow window, Speaker speaker)
 {
+    public const string FirstFrameLine = "The first frame is on the screen.";
+
     const int MinimisedPollMilliseconds = 100;
 
     readonly InputReader _input = new(window, game.Input);
@@ -23,6 +25,7 @@ sealed unsafe class GameLoop(Runtime game, GameWindow window, Speaker speaker)
     {
         FitScreen();
         Draw();
+        if (Settings.Flag(Settings.Logging)) Log.Info(FirstFrameLine);
         SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_GAMEPAD);
         var last = Stopwatch.GetTimestamp();
         while (!_closed && !Runtime.IsQuitRequested && !stop.IsCancellationRequested)

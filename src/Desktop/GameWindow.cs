@@ -21,11 +21,9 @@ sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(IResourceSource resources)
     {
-        SDL_Rect desktop;
-        var scale = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop) ? Viewport.Fitting(desktop.w, desktop.h).Scale * ShareOfDesktop : 1;
+        var (width, height) = FirstSize;
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
-        var unit = (int)(Screen.Height * scale / 3);
-        _handle = SDL_CreateWindow(Title, 2 * unit, 3 * unit, flags);
+        _handle = SDL_CreateWindow(Title, width, height, flags);
         var renderer = _handle is null ? null : SDL_CreateRenderer(_handle, (byte*)null);
         if (renderer is null) throw new StartFailure($"The game could not open its window: {SDL_GetError()}.");
 
@@ -33,6 +31,18 @@ sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(_handle, Screen.Width / 3, Screen.Height / 3);
         Painter = new Painter(renderer);
         SetIcon(resources);
+    }
+
+    /// <summary>As large as fits the desktop.</summary>
+    public static (int Width, int Height) FirstSize
+    {
+        get
+        {
+            SDL_Rect desktop;
+            var isKnown = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop);
+            var unit = (int)(Screen.Height * (isKnown ? Viewport.Fitting(desktop.w, desktop.h).Scale * ShareOfDesktop : 1) / 3);
+            return (2 * unit, 3 * unit);
+        }
     }
 
     public Painter Painter { get; }

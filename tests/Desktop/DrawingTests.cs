@@ -57,4 +57,27 @@ public class DrawingTests
         string At(int x, int y) => Convert.ToHexString(shot.Row(y).Slice(x * 4, 3));
         Assert.Equal(["000000", "FF0000", "669900"], new[] { At(10, 20), At(50, 20), At(50, 70) });
     }
+
+    [Fact]
+    public void Textures_that_were_drawn_longest_ago_make_room_for_new_ones()
+    {
+        using var game = TestGame.StartEmpty();
+        using var camera = new Camera();
+
+        // The budget goes by the size that a texture claims: three of these fit, with one more being loaded.
+        Texture Quarter() => new("Icon/window", (int)(TextureStore.Budget / 4 / Pixels.BytesPerPixel), 1);
+        Texture[] textures = [Quarter(), Quarter(), Quarter(), Quarter(), Quarter()];
+        int[] LoadedAfterDrawing(params int[] drawn)
+        {
+            var list = new DrawList();
+            foreach (var i in drawn) list.Add(textures[i], Screen.Bounds, default, Vector2.One, Matrix3x2.Identity, Color.White);
+            camera.Shoot(list, Path.Combine(game.DataFolder, "shot.png"), 6, 9);
+            return [.. Enumerable.Range(0, textures.Length).Where(i => textures[i].Loaded is not null)];
+        }
+
+        foreach (var i in (int[])[0, 1, 2]) LoadedAfterDrawing(i);
+        Assert.Equal([0, 1, 2], LoadedAfterDrawing(0));
+        Assert.Equal([0, 2, 3], LoadedAfterDrawing(3));
+        Assert.Equal([0, 1, 2, 3, 4], LoadedAfterDrawing(0, 1, 2, 3, 4));
+    }
 }

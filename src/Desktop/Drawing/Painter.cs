@@ -26,6 +26,14 @@ sealed unsafe class Painter : IPhotographer, IDisposable
 
     public SDL_Renderer* Renderer { get; }
 
+    /// <summary>The corners of two triangles for each quad.</summary>
+    public static int[] IndicesOf(int quads)
+    {
+        var indices = new int[quads * 6];
+        for (var i = 0; i < indices.Length; i++) indices[i] = i / 6 * 4 + QuadCorners[i % 6];
+        return indices;
+    }
+
     public void Paint(DrawList list, Viewport viewport)
     {
         _textures.LoadMissing(list.Batches);
@@ -79,8 +87,7 @@ sealed unsafe class Painter : IPhotographer, IDisposable
         if (_vertices.Length < vertices.Length)
         {
             _vertices = new Vertex[vertices.Length * 2];
-            _indices = new int[_vertices.Length / 4 * 6];
-            for (var i = 0; i < _indices.Length; i++) _indices[i] = i / 6 * 4 + QuadCorners[i % 6];
+            _indices = IndicesOf(_vertices.Length / 4);
         }
         for (var i = 0; i < vertices.Length; i++)
         {

@@ -56,7 +56,7 @@ static unsafe class Png
 
     static bool ReadRows(Stream compressed, Pixels pixels)
     {
-        using var rows = new BufferedStream(new ZLibStream(compressed, CompressionMode.Decompress), 1 << 18);
+        using var rows = new BufferedStream(new ZLibStream(compressed, CompressionMode.Decompress), 1 << 16);
         try
         {
             for (var y = 0; y < pixels.Height; y++)

@@ -5,15 +5,20 @@ using SDL;
 
 namespace Brackenvole.Desktop.Drawing;
 
-/// <summary>A renderer's copies of the textures, each made when it is first drawn.</summary>
+/// <summary>A renderer's copies of the textures, each made when it is first drawn and kept until its room is needed.</summary>
 sealed unsafe class TextureStore(SDL_Renderer* renderer, bool premultiplied)
 {
+    /// <summary>In bytes. The fullest battle must fit, or it would load the same pictures again and again.</summary>
+    public const long Budget = 108 << 20;
+
     readonly HashSet<Texture> _loaded = [];
     readonly List<Texture> _wanted = [];
+    long _frame;
 
     sealed class Copy(SDL_Texture* handle, Action forget) : IDisposable
     {
         public SDL_Texture* Handle => handle;
+        public long LastDrawn { get; set; }
 
         public void Dispose()
         {
@@ -31,17 +36,48 @@ sealed unsafe class TextureStore(SDL_Renderer* renderer, bool premultiplied)
 
     public void LoadMissing(ReadOnlySpan<Batch> batches)
     {
+        _frame++;
         foreach (var batch in batches)
         {
-            if (batch.Texture is { Loaded: null } texture && _loaded.Add(texture)) _wanted.Add(texture);
+            if (batch.Texture?.Loaded is Copy copy) copy.LastDrawn = _frame;
+            else if (batch.Texture is { } texture && _loaded.Add(texture)) _wanted.Add(texture);
         }
-        if (_wanted.Count > 0) LoadWanted();
+        if (_wanted.Count == 0) return;
+        MakeRoom();
+        LoadWanted();
     }
 
     public void ReleaseAll()
     {
         foreach (var texture in _loaded.ToArray()) texture.Release();
     }
+
+    // Those that were drawn longest ago go first. What this frame draws stays, whatever the budget.
+    void MakeRoom()
+    {
+        var excess = -Budget;
+        foreach (var texture in _loaded) excess += BytesOf(texture);
+
+        // A picture exists twice while it is being loaded.
+        foreach (var texture in _wanted) excess += BytesOf(texture);
+        while (excess > 0 && LongestUnseen() is { } unseen)
+        {
+            excess -= BytesOf(unseen);
+            unseen.Release();
+        }
+    }
+
+    Texture? LongestUnseen()
+    {
+        var (oldest, drawn) = ((Texture?)null, _frame);
+        foreach (var texture in _loaded)
+        {
+            if (texture.Loaded is Copy copy && copy.LastDrawn < drawn) (oldest, drawn) = (texture, copy.LastDrawn);
+        }
+        return oldest;
+    }
+
+    static long BytesOf(Texture texture) => (long)texture.Width * texture.Height * Pixels.BytesPerPixel;
 
     // A new screen needs several textures in the same frame, so they are decoded side by side.
     void LoadWanted()
@@ -51,7 +87,7 @@ sealed unsafe class TextureStore(SDL_Renderer* renderer, bool premultiplied)
             using var pixels = decoding.Result;
             var handle = pixels is null ? null : Upload(pixels);
             if (handle is null) Log.Error($"The picture {texture.Path} could not be loaded.");
-            texture.Loaded = new Copy(handle, () => _loaded.Remove(texture));
+            texture.Loaded = new Copy(handle, () => _loaded.Remove(texture)) { LastDrawn = _frame };
         }
         _wanted.Clear();
     }

@@ -54,6 +54,9 @@ sealed partial class TestGame : IDisposable
 
     public List<Uri> OpenedAddresses { get; } = [];
 
+    /// <summary>Runs each frame. Whoever shows or times the frames puts its own here.</summary>
+    public Action<Runtime> Stepper { get; set; } = runtime => runtime.Step();
+
     Camera Camera => _camera ??= new Camera();
 
     /// <summary>Resets every static, builds the scene and runs its first frame.</summary>
@@ -88,7 +91,7 @@ sealed partial class TestGame : IDisposable
         {
             if (Options.WaitsForServer && !MainThread.WaitForTasks(Patience)) throw new PlayFailure("A server request never ended.");
             Clock.Advance(FrameTime);
-            Runtime.Step();
+            Stepper(Runtime);
             Mixer.Main.Skip(Mixer.SampleRate / GameTime.StepsPerSecond);
             Frames++;
             FailOnErrors();
