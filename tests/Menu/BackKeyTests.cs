@@ -37,7 +37,9 @@ public class BackKeyTests
         Alert.ShowRewardPanel([new(1, 5)], null, null, claimable: true, null);
 
         Assert.Equal((nameof(RewardPanelControl), false), AfterEscape(game));
+        Alert.ShowTips("A toast");
         Assert.Equal((nameof(RewardPanelControl), false), AfterEscape(game));
+        Assert.False(game.Shows("A toast"));
         game.Tap("View/button_00");
         Assert.Equal(nameof(NBPassView), Screen);
     }

@@ -75,6 +75,27 @@ public class MainMenuTests
     }
 
     [Fact]
+    public void A_screen_opens_again_after_a_late_reward_has_left_it_current_but_hidden()
+    {
+        using var game = TestGame.Start(new Save());
+        game.Tap("wanjiatouxiang");
+        DismissReward();
+        game.Tap("NBHeadPanelView/container_button/button_00");
+        DismissReward();
+
+        game.Tap("wanjiatouxiang");
+
+        Assert.True(NBHeadPanelView.instance.IsVisable);
+
+        void DismissReward()
+        {
+            Alert.ShowRewardPanel([new(1, 1)], null, null, claimable: false, null);
+            game.Wait(0.4);
+            game.Tap("View/button_01");
+        }
+    }
+
+    [Fact]
     public void Only_a_confirmed_head_becomes_the_avatar_and_it_is_kept()
     {
         using var game = TestGame.Start(new Save().WithHero(2, level: 7).WithHero(20));

@@ -44,6 +44,25 @@ public class BattleResultTests
     }
 
     [Fact]
+    public void An_arena_record_shows_three_stars_and_no_experience_and_its_button_ends_the_run()
+    {
+        using var game = Prepare();
+        NBArenaModel.iTeamLeader = 1;
+        game.OpenArenaPrepareScreen();
+        game.Open("button_fight");
+        Field.KillEnemies();
+        game.Wait(1);
+        Field.Leader.ApplyDamage(99999);
+        game.WaitUntil(() => IsShown("star_3"));
+
+        Assert.True(NBGamePage.teamExp >= 1);
+        Assert.DoesNotContain(MenuInspector.Named("sprite_icon"), icon => icon.Get<Image>()!.Sprite == "icon_expedition_exp");
+        Assert.Equal(($"{NBGameMain.mobs}", false), (TextOf("arena_info/label_03"), IsShown(Onward)));
+        game.Tap("container_button/button_02");
+        Assert.Equal(0, NBGameMain.mobs);
+    }
+
+    [Fact]
     public void The_victory_screens_video_pays_a_gem_and_the_screen_stays()
     {
         using var game = Prepare();

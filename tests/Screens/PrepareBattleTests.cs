@@ -41,6 +41,22 @@ public class PrepareBattleTests
     }
 
     [Fact]
+    public void The_line_scrolls_on_with_every_fifth_hero_called_and_a_crash_keeps_the_party()
+    {
+        using var game = Prepare(new Field { Save = Profile.WithAllHeroes() });
+        foreach (var (size, stop) in ((int, float)[])[(6, 0), (7, 0.35f), (11, 0.35f), (12, 0.7f), (16, 0.7f), (20, 1)])
+        {
+            game.Buy([.. Enumerable.Repeat(BOOST_ADDHERO, size - NBGameMain.partyList.Count)]);
+            Assert.Equal(stop, Shown<ScrollView>("container_scrollview/scrollview_01").Progress, tolerance: 0.001);
+        }
+
+        game.Kill();
+        game.Restart();
+        game.ChooseFirstLevel();
+        Assert.Equal((20, 1), (NBGameMain.partyList.Distinct().Count(), PlayerData.Gem));
+    }
+
+    [Fact]
     public void An_away_hero_cannot_lead_and_there_is_no_battle_without_a_leader()
     {
         using var game = new Field { Save = Profile with { Heroes = [2, 3] } }.Launch();

@@ -10,6 +10,6 @@ sealed class NBArenaController : BaseModule
     protected override void Dispatch(EventObject e)
     {
         _view ??= NBArenaPanelView.Load();
-        if (UIBaseView.CurShowView != _view) UIBaseView.OpenView(_view, isClose: true);
+        if (!_view.IsCurrent) UIBaseView.OpenView(_view, isClose: true);
     }
 }

@@ -79,8 +79,10 @@ static class Alert
     public static void CloseDialogAndTips()
     {
         Dialog?.Cancel();
-        s_tips?.Entity.SetActive(false);
+        HideTips();
     }
+
+    public static void HideTips() => s_tips?.Entity.SetActive(false);
 
     static AlertDialog Open(string message, OnOKHandle? onOK = null, OnCancelHandle? onCancel = null, int fontSize = FontSize)
     {

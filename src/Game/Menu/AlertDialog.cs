@@ -34,6 +34,7 @@ sealed class AlertDialog : UIBaseWidget
         _message = GetUIComponent<Label>(ALERT_MSG);
         SetLabels("OK", "CANCEL");
         GetUIComponent<Label>(MID_LABEL).Text = "OK";
+        GetUIComponent<Label>(ALERT_TIP).Verbatim = true;
         _icons = [.. GetGameObject("bg/container_icon").Subtree().Where(slot => slot.IsActive).Select(slot => slot.Get<Image>()).OfType<Image>()];
         SetIcons([]);
         GetGameObject(OK_BTN).OnClick(_ => Confirm());

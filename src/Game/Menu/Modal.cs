@@ -14,6 +14,7 @@ sealed class Modal : Component
     public static void TakeBackKey()
     {
         Controls.Consume(Key.Escape);
+        Alert.HideTips();
         s_shown.OrderBy(modal => modal.Entity.Get<Widget>()?.Depth).Last().OnBack?.Invoke();
     }
 

@@ -12,6 +12,9 @@ class UIBaseView : UIBaseWidget
     /// <summary>The screen that this one was stacked over.</summary>
     public UIBaseView? lastView { get; private set; }
 
+    /// <summary>False for a hidden screen that a closing pop-up has left as <see cref="CurShowView"/>.</summary>
+    public bool IsCurrent => CurShowView == this && IsVisable;
+
     /// <param name="isClose">True replaces the current screen, false stacks the view over it.</param>
     public static void OpenView(UIBaseView? view, bool isClose)
     {

@@ -11,7 +11,7 @@ sealed class NewguideConfig : IConfigItem
     public void CreateByString(string content)
     {
         var row = new Columns(content, required: 2);
-        var area = row.Ints(1, required: 4);
+        var area = row.Floats(1, required: 4);
         (sn, rect) = (row.Int(0), new Box(area[0], area[1], area[2], area[3]));
     }
 }

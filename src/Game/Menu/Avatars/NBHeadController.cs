@@ -10,6 +10,6 @@ sealed class NBHeadController : BaseModule
     protected override void Dispatch(EventObject e)
     {
         _view ??= UIBaseWidget.LoadUI<NBHeadPanelView>("HeadPanel", visible: true);
-        if (UIBaseView.CurShowView != _view) UIBaseView.OpenView(_view, isClose: true);
+        if (!_view.IsCurrent) UIBaseView.OpenView(_view, isClose: true);
     }
 }

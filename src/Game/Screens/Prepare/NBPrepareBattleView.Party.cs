@@ -28,10 +28,8 @@ partial class NBPrepareBattleView
     {
         UpdateHeroListWithTeamLeader();
         UpdateBaseInfo();
-        var newest = Math.Max(NBGameMain.partyList.Count - 2, 0);
-        if (newest >= _listHeroes.Count) return;
-        HeroScroll.Progress = ScrollStops[newest / HeroesInView];
-        HeroScroll.Reveal(_listHeroes[newest].go);
+        var stop = Math.Max(NBGameMain.partyList.Count - 2, 0) / HeroesInView;
+        if (stop < ScrollStops.Length) HeroScroll.Progress = ScrollStops[stop];
     }
 
     void InitParty()
