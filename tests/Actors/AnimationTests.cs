@@ -1,6 +1,7 @@
 namespace Brackenvole.Tests.Actors;
 
-public class AnimationTests
+/// <summary>Frame animations: their length, loops and timing.</summary>
+public sealed class AnimationTests
 {
     static readonly string[] Names = ["a1", "a2", "a3", "a5", "still", "one1", "PlayerFace/Hero_Face", "PlayerFace/Hero_Face_Closeeye"];
 

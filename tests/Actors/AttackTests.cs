@@ -2,7 +2,8 @@ using static Brackenvole.Data.Records.NBAttackType;
 
 namespace Brackenvole.Tests.Actors;
 
-public class AttackTests
+/// <summary>Blows, shots and what they leave on their victims.</summary>
+public sealed class AttackTests
 {
     static Skirmish With(Fighter hero, params int[] followers) => new Skirmish { Heroes = [hero], Party = [hero.Type, .. followers] }.Start();
 

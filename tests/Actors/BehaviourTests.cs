@@ -1,6 +1,7 @@
 namespace Brackenvole.Tests.Actors;
 
-public class BehaviourTests
+/// <summary>The rules that drive lone enemies: reading, choosing and acting.</summary>
+public sealed class BehaviourTests
 {
     const int Ruled = 2;
 

@@ -3,7 +3,8 @@ using static Brackenvole.Data.Records.CharacterPropType;
 
 namespace Brackenvole.Tests.Actors;
 
-public class BuffTests
+/// <summary>What each kind of buff does, and when it ends.</summary>
+public sealed class BuffTests
 {
     static Skirmish WithBuff(params string[] buffs)
     {

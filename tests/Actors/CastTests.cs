@@ -1,7 +1,7 @@
 namespace Brackenvole.Tests.Actors;
 
 /// <summary>The shipped tables at work. Nothing here depends on how they are balanced.</summary>
-public class CastTests
+public sealed class CastTests
 {
     const int StrawDummy = 90;
 

@@ -2,7 +2,8 @@ using static Brackenvole.Actors.CharacterDirection;
 
 namespace Brackenvole.Tests.Actors;
 
-public class ChainTests
+/// <summary>How a chain walks, turns and keeps its spacing.</summary>
+public sealed class ChainTests
 {
     const float Pace = 2.3f;
 

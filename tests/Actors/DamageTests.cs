@@ -1,6 +1,7 @@
 namespace Brackenvole.Tests.Actors;
 
-public class DamageTests
+/// <summary>Health, armour, death, experience and drops.</summary>
+public sealed class DamageTests
 {
     [Theory]
     [InlineData(4, 50, false, 20), InlineData(10, 50, false, 50), InlineData(10, 30, true, 20), InlineData(4, -80, false, 100)]

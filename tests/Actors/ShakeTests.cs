@@ -2,7 +2,8 @@ using Brackenvole.Actors.Extras;
 
 namespace Brackenvole.Tests.Actors;
 
-public class ShakeTests
+/// <summary>Screen shakes and the tweens behind them.</summary>
+public sealed class ShakeTests
 {
     const string Table = "1|a|0|6|4|50|1|200\n2|b|1|6|4|50|0.8|400\n\n3|c|2|8|8|50|0.5|400\n4|d|3|8|8|50|1|400";
 

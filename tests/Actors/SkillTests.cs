@@ -2,7 +2,8 @@ using static Brackenvole.Data.Records.SkillActionType;
 
 namespace Brackenvole.Tests.Actors;
 
-public class SkillTests
+/// <summary>Skills and the effects that they send out.</summary>
+public sealed class SkillTests
 {
     static readonly string[] Buffs = [Rows.Buff(1, BuffType.BUFF_GOD, seconds: 5), Rows.Buff(2, BuffType.BUFF_LOCK, seconds: 5)];
 

@@ -1,5 +1,3 @@
-using Brackenvole.Engine.Tweens;
-
 namespace Brackenvole.Tests.Actors;
 
 /// <summary>A real battle on fixture tables: an open field where nothing spawns by itself and the level is never cleared.</summary>

@@ -2,7 +2,8 @@ using Brackenvole.App.Adaptation;
 
 namespace Brackenvole.Tests.App;
 
-public class AdaptationTests
+/// <summary>Fitting cameras and menus to the screen's shape.</summary>
+public sealed class AdaptationTests
 {
     [Theory]
     [InlineData(600, 900, 960, 1, 1, 0.375), InlineData(1080, 1920, 1138, 1.1852, 1, 0.3164), InlineData(1080, 2340, 1387, 1.4444, 1, 0.2596)]

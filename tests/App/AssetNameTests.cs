@@ -1,6 +1,7 @@
 namespace Brackenvole.Tests.App;
 
-public class AssetNameTests
+/// <summary>The names under which pictures are looked up.</summary>
+public sealed class AssetNameTests
 {
     [Theory]
     [InlineData(true, 5, "hero5-2_d3", "hero5_a")]

@@ -1,6 +1,7 @@
 namespace Brackenvole.Tests.App;
 
-public class EventTests
+/// <summary>Delivery on the event bus.</summary>
+public sealed class EventTests
 {
     const string Name = "ping";
 

@@ -5,7 +5,7 @@ using Brackenvole.Engine.Audio;
 namespace Brackenvole.Tests.App;
 
 /// <summary>The loaders that no screen uses.</summary>
-public class ImportTests
+public sealed class ImportTests
 {
     [Fact]
     public void Songs_are_the_files_of_a_songs_size_in_the_folder_itself()

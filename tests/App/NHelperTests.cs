@@ -1,6 +1,7 @@
 namespace Brackenvole.Tests.App;
 
-public class NHelperTests
+/// <summary>Reading the lists inside a table's cell.</summary>
+public sealed class NHelperTests
 {
     [Fact]
     public void Each_list_has_its_own_rule_for_empty_and_bad_text()

@@ -1,6 +1,7 @@
 namespace Brackenvole.Tests.App;
 
-public class SoundManagerTests
+/// <summary>Effects, music and muting.</summary>
+public sealed class SoundManagerTests
 {
     [Fact]
     public void Effects_overlap_and_a_missing_clip_is_silent()

@@ -2,7 +2,8 @@ using Brackenvole.Engine.Storage;
 
 namespace Brackenvole.Tests.App;
 
-public class StartTests
+/// <summary>Starting the game, and leaving it.</summary>
+public sealed class StartTests
 {
     [Fact]
     public void The_modules_come_up_in_their_order()

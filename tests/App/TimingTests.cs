@@ -2,7 +2,8 @@ using Brackenvole.Engine.Services;
 
 namespace Brackenvole.Tests.App;
 
-public class TimingTests
+/// <summary>Waits, timers and ticks.</summary>
+public sealed class TimingTests
 {
     [Fact]
     public void A_wait_stands_still_with_the_time_scale()

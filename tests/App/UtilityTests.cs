@@ -2,7 +2,8 @@ using Brackenvole.App.Extras;
 
 namespace Brackenvole.Tests.App;
 
-public class UtilityTests
+/// <summary>The small helpers for text, numbers and navigation.</summary>
+public sealed class UtilityTests
 {
     [Theory]
     [InlineData(40, 60, "{{0,39},{61,100}}"), InlineData(0, 60, "{{61,100}}"), InlineData(100, 100, "{{0,99}}")]

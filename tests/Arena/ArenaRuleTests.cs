@@ -1,5 +1,6 @@
 namespace Brackenvole.Tests.Arena;
 
+/// <summary>Arena events: fights, rewards and the monsters drawn.</summary>
 public sealed class ArenaRuleTests
 {
     [Fact]

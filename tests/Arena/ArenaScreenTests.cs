@@ -34,7 +34,7 @@ public sealed class ArenaScreenTests
 
         game.Clock.Now = game.Clock.Now.Date.AddHours(21);
         game.TapThrough(Dismiss, CloseRewards, RanksBack);
-        Assert.Empty(MenuInspector.Named("main/container_button/button_02/hongdian"));
+        Assert.False(IsShown("main/container_button/button_02/hongdian"));
         game.Wait(11);
         Assert.Single(MenuInspector.Named("main/container_button/button_02/hongdian"));
         var gems = PlayerData.Gem;
@@ -51,7 +51,7 @@ public sealed class ArenaScreenTests
     public void With_no_set_up_a_notice_scrolls_and_its_code_is_redeemed_once()
     {
         using var game = TestGame.Start(Veteran);
-        game.TapThrough("anniu1");
+        game.TapThrough(BottomBar.Home);
         game.WaitUntil(() => game.Shows("VOLE26"));
         var notice = MenuInspector.Labels().Single(label => label.ShownText.Contains("VOLE26")).Entity;
         var start = notice.Position.X;
@@ -63,7 +63,7 @@ public sealed class ArenaScreenTests
         game.TapThrough("View/button_00");
         game.WaitUntil(() => PlayerData.Gem == 50);
         game.Restart();
-        game.TapThrough("anniu1", "mainmenu/bottom/container_button/button_01");
+        game.TapThrough(BottomBar.Home, "mainmenu/bottom/container_button/button_01");
         Redeem();
         Assert.True(game.Shows(TextManager.Get("Redemption code received")));
 
@@ -106,7 +106,7 @@ public sealed class ArenaScreenTests
         for (var i = 1; i < 20; i++) new OtherPlayer($"Pup {i}").Joins("dogs");
         game.TapThrough(Guilds, SearchField);
         Assert.Equal(["1", "cats", "7", "Details"], Row(0));
-        Assert.Equal("icon_head_zhaoyun", MenuInspector.Named("item_01/container_sprite/sprite_01").Single().Get<Image>()!.Sprite);
+        Assert.Equal("icon_head_zhaoyun", SpriteOf("item_01/container_sprite/sprite_01"));
 
         game.Type("dogs");
         game.TapThrough(Search, RowButton(0));

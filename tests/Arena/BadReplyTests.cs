@@ -86,6 +86,7 @@ public sealed class BadReplyTests
         return game;
     }
 
+    /// <summary>Takes requests and never answers.</summary>
     sealed class SilentServer : IServerTransport
     {
         public TaskCompletionSource<string> Reply { get; } = new();

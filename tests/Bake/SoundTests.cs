@@ -1,9 +1,9 @@
 using System.Runtime.InteropServices;
-using Brackenvole.Engine.Resources;
 
 namespace Brackenvole.Tests.Bake;
 
-public class SoundTests
+/// <summary>The loudness, length and ends of the baked sounds.</summary>
+public sealed class SoundTests
 {
     const int Rate = 32000, Header = 44;
 

@@ -1,9 +1,9 @@
-using Brackenvole.Battle.Boosts;
 using static Brackenvole.Tests.Battle.Field;
 
 namespace Brackenvole.Tests.Battle;
 
-public class EndTests
+/// <summary>Winning and losing a battle, and what is booked.</summary>
+public sealed class EndTests
 {
     [Fact]
     public void A_win_waits_for_the_closing_spill_then_books_progress_stars_and_the_first_hero_not_owned()

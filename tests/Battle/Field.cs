@@ -1,5 +1,3 @@
-using Brackenvole.Battle.Pages;
-
 namespace Brackenvole.Tests.Battle;
 
 /// <summary>The whole game on a fixture level. Unless a test says otherwise, heroes stand still and nobody attacks.</summary>
@@ -59,14 +57,6 @@ sealed record Field
             return NBGamePage.isGameOver;
         },
         seconds: 120);
-
-    /// <summary>A list that receives every event of these names from now on.</summary>
-    public static List<EventObject> Hear(params string[] names)
-    {
-        var heard = new List<EventObject>();
-        foreach (var name in names) GameDispatcher.Instance.AddEventListener(name, heard.Add);
-        return heard;
-    }
 
     public static void Reload() => NBPageControl.instance.GoToPage(NBPageType.Game, new() { [BattleArgs.Reload] = 1 });
 

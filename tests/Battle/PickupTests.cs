@@ -1,9 +1,9 @@
-using Brackenvole.Battle.Pickups;
 using static Brackenvole.Tests.Battle.Field;
 
 namespace Brackenvole.Tests.Battle;
 
-public class PickupTests
+/// <summary>What each pickup gives, and how long it lies.</summary>
+public sealed class PickupTests
 {
     [Theory]
     [InlineData(NBLootType.Crystal, 7), InlineData(NBLootType.PupBomb, 12)]

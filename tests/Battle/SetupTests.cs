@@ -1,10 +1,9 @@
-using Brackenvole.Battle.Maps;
-using Brackenvole.Battle.Pages;
 using static Brackenvole.Tests.Battle.Field;
 
 namespace Brackenvole.Tests.Battle;
 
-public class SetupTests
+/// <summary>Building a battle from its level, map and party.</summary>
+public sealed class SetupTests
 {
     [Theory]
     [InlineData(1, -1, -1, -1, 1, 14, 4.5f), InlineData(80, -1, -1, -1, 4, 476, 1), InlineData(1, 10, 20, 0.2f, 5, 5, 1)]

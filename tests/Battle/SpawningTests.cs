@@ -1,9 +1,9 @@
-using Brackenvole.Battle.Maps;
 using static Brackenvole.Tests.Battle.Field;
 
 namespace Brackenvole.Tests.Battle;
 
-public class SpawningTests
+/// <summary>When and where enemies enter.</summary>
+public sealed class SpawningTests
 {
     [Fact]
     public void Start_enemies_come_alone_then_chains_then_the_boss_and_logs_are_never_waited_for()

@@ -4,7 +4,8 @@ using static Brackenvole.Tests.Battle.Field;
 
 namespace Brackenvole.Tests.Battle;
 
-public class SpeedTests
+/// <summary>What a battle's frame must not do: allocate or save.</summary>
+public sealed class SpeedTests
 {
     [Fact]
     public void A_steady_frame_of_chains_and_pickups_allocates_nothing()

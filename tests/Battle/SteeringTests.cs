@@ -2,7 +2,8 @@ using static Brackenvole.Tests.Battle.Field;
 
 namespace Brackenvole.Tests.Battle;
 
-public class SteeringTests
+/// <summary>Turning the leader and using skills, by finger and by key.</summary>
+public sealed class SteeringTests
 {
     static readonly Vector2 Centre = new(300, 450);
 

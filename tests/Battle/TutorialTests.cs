@@ -3,7 +3,8 @@ using static Brackenvole.Tests.Battle.Field;
 
 namespace Brackenvole.Tests.Battle;
 
-public class TutorialTests
+/// <summary>The tips that hold up the first battle.</summary>
+public sealed class TutorialTests
 {
     // Up the middle through two tips, then to the right through four.
     static Field Lesson => new()

@@ -3,7 +3,8 @@ using Brackenvole.Playtest.Mischief;
 
 namespace Brackenvole.Tests.Data;
 
-public class DamagedSaveTests
+/// <summary>Starting from save files that were damaged.</summary>
+public sealed class DamagedSaveTests
 {
     static readonly string[] Nonsense =
     [
@@ -57,7 +58,7 @@ public class DamagedSaveTests
     {
         using var game = TestGame.Start(Save.AtLevel(35) with { GuideProgress = 0 });
         game.Wait(3);
-        Assert.True(game.CanTap("anniu1"));
+        Assert.True(game.CanTap(BottomBar.Home));
     }
 
     [Fact, Trait("Speed", "Slow")]

@@ -3,7 +3,8 @@ using static Brackenvole.Data.Records.NBResourceType;
 
 namespace Brackenvole.Tests.Data;
 
-public class ProfileTests
+/// <summary>What the profile keeps over a restart, a crash and midnight.</summary>
+public sealed class ProfileTests
 {
     // An hour ahead of UTC in winter, as in 1970, and two hours from April to October.
     static readonly TimeZoneInfo SummerTimeZone = TimeZoneInfo.CreateCustomTimeZone("summer", TimeSpan.FromHours(1), "", "", "",

@@ -4,7 +4,8 @@ using Brackenvole.Engine.Storage;
 
 namespace Brackenvole.Tests.Data;
 
-public class StorageTests
+/// <summary>The encrypted store of saved values.</summary>
+public sealed class StorageTests
 {
     static TestGame StartEncrypted() => TestGame.Start(new GameOptions
     {

@@ -1,6 +1,7 @@
 namespace Brackenvole.Tests.Data;
 
-public class TableTests
+/// <summary>Reading the tables into records.</summary>
+public sealed class TableTests
 {
     static TestGame StartWith(params Row[] rows) => TestGame.Start(new GameOptions { Scene = () => { } }.WithOnlyRows(rows));
 

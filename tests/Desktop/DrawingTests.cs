@@ -1,11 +1,9 @@
 using Brackenvole.Desktop.Drawing;
-using Brackenvole.Engine.Drawing;
-using Brackenvole.Engine.Geometry;
-using Brackenvole.Engine.Resources;
 
 namespace Brackenvole.Tests.Desktop;
 
-public class DrawingTests
+/// <summary>From quads to pixels, and from the pointer back to the screen.</summary>
+public sealed class DrawingTests
 {
     [Theory]
     [InlineData(1000, 450, 350, 450), InlineData(1200, 2000, 0, 1900)]

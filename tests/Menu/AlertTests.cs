@@ -1,6 +1,7 @@
 namespace Brackenvole.Tests.Menu;
 
-public class AlertTests
+/// <summary>Dialogs and toasts.</summary>
+public sealed class AlertTests
 {
     const string Click = "Audio/ClickSound";
 

@@ -1,21 +1,20 @@
 using Brackenvole.Engine.Services;
 using Brackenvole.Playtest.Road;
-using Brackenvole.Screens.Chapters;
 using Brackenvole.Tests.Screens;
 using static Brackenvole.Tests.Screens.BattleScreens;
 
 namespace Brackenvole.Tests.Menu;
 
 /// <summary>Escape takes one step for each press, whatever lies over the screen.</summary>
-public class BackKeyTests
+public sealed class BackKeyTests
 {
     const string Home = "home";
 
     static string Screen => Player.Screen?.Name ?? Home;
 
     [Theory]
-    [InlineData("Point1", nameof(NBPassView)), InlineData("anniu2", Home), InlineData("anniu3", Home), InlineData("anniu1", Home)]
-    [InlineData("anniu5", null), InlineData("anniu6", null), InlineData("wanjiatouxiang", null)]
+    [InlineData("Point1", nameof(NBPassView)), InlineData(BottomBar.Heroes, Home), InlineData(BottomBar.Map, Home), InlineData(BottomBar.Home, Home)]
+    [InlineData(BottomBar.Shop, null), InlineData(BottomBar.Achievements, null), InlineData("wanjiatouxiang", null)]
     public void A_dialog_closes_first_and_the_screen_answers_the_next_press(string entrance, string? leadsTo)
     {
         using var game = TestGame.Start(new Save());

@@ -2,7 +2,8 @@ using Brackenvole.Menu.Extras;
 
 namespace Brackenvole.Tests.Menu;
 
-public class HeroScreenTests
+/// <summary>Choosing a hero and raising stars and skills.</summary>
+public sealed class HeroScreenTests
 {
     const string RaiseStar = "NBHeroPanelView/container_button/button_00", RaiseSkill = "NBHeroPanelView/container_button/button_01";
     const string Confirm = "right_btn";
@@ -18,11 +19,11 @@ public class HeroScreenTests
     static TestGame Open(Save save)
     {
         var game = TestGame.Start(save, Cast);
-        game.Tap("anniu2");
+        game.Tap(BottomBar.Heroes);
         return game;
     }
 
-    static string Shown(int label) => MenuInspector.Named($"NBHeroPanelView/container_label/label_{label:00}").Single().Get<Label>()!.ShownText;
+    static string Caption(int label) => TextOf($"NBHeroPanelView/container_label/label_{label:00}");
 
     static void Buy(TestGame game, string button)
     {
@@ -40,7 +41,7 @@ public class HeroScreenTests
         game.Press(Key.Escape);
         Assert.True(NBMainPanelController.instance.IsShowMainPanel && Alert.Dialog is null);
 
-        game.Tap("anniu2");
+        game.Tap(BottomBar.Heroes);
         Assert.Equal("Nurse|Healing：|37.5|3.33|1x2|999|Lunge Lv.1", string.Join('|', new[] { 3, 10, 4, 5, 6, 8, 0 }.Select(Shown)));
         game.Tap("container_bg/close");
         Assert.True(NBMainPanelController.instance.IsShowMainPanel);
@@ -55,8 +56,8 @@ public class HeroScreenTests
         game.Tap(RaiseStar);
         Assert.Null(Alert.Dialog);
         game.Wait(1);
-        Assert.Equal($"{200 + 100 * stars}", Shown(7));
-        Assert.Equal(stars + 1, MenuInspector.Named("stargrid").Single().Children.Count(star => star.IsActive));
+        Assert.Equal($"{200 + 100 * stars}", Caption(7));
+        Assert.Equal(stars + 1, Shown("stargrid").Children.Count(star => star.IsActive));
 
         game.Kill();
         game.Restart();
@@ -80,7 +81,7 @@ public class HeroScreenTests
         Buy(game, RaiseStar);
         game.Press(Key.Escape);
         game.Wait(1);
-        game.Tap("anniu2");
+        game.Tap(BottomBar.Heroes);
         Buy(game, RaiseStar);
         Assert.Equal(2, PlayerData.GetHeroStarLevel(1));
     }
@@ -102,7 +103,7 @@ public class HeroScreenTests
     {
         using var game = Open(new Save { Coins = price }.WithHero(1, level: skill * 10, skill: skill));
         Buy(game, RaiseSkill);
-        Assert.Equal((0, $"Lunge Lv.{skill + 1}"), (PlayerData.Coin, Shown(0)));
+        Assert.Equal((0, $"Lunge Lv.{skill + 1}"), (PlayerData.Coin, Caption(0)));
     }
 
     [Fact]

@@ -1,19 +1,13 @@
 namespace Brackenvole.Tests.Menu;
 
-public class MainMenuTests
+/// <summary>The bars of the main menu, and the avatar.</summary>
+public sealed class MainMenuTests
 {
     const string TopButtons = "mainmenu/bottom/container_button/";
 
-    static List<EventObject> Listen(string eventName)
-    {
-        var heard = new List<EventObject>();
-        GameDispatcher.Instance.AddEventListener(eventName, new EventHandler(heard.Add));
-        return heard;
-    }
+    static string TopLabel(int index) => TextOf($"mainmenu/container_label/label_{index:00}");
 
-    static string TopLabel(int index) => MenuInspector.Named($"mainmenu/container_label/label_{index:00}").Single().Get<Label>()!.ShownText;
-
-    static string Avatar => MenuInspector.Named("wanjiatouxiang").Single().Get<Image>()!.Sprite;
+    static string Avatar => SpriteOf("wanjiatouxiang");
 
     [Theory]
     [InlineData(1, "mainmenu notice bottom"), InlineData(2, "battlemenu bottom"), InlineData(3, "battlemenu"), InlineData(4, "")]
@@ -26,14 +20,14 @@ public class MainMenuTests
     }
 
     [Theory]
-    [InlineData("anniu3", UIEvent.OPEN_PASS_VIEW, null), InlineData("anniu4", UIEvent.SHOW_HIDE_IAP_LOADING, true)]
-    [InlineData("anniu5", UIEvent.OPEN_SHOP_VIEW, null), InlineData("anniu6", UIEvent.OPEN_ACHIEVE_VIEW, null)]
+    [InlineData(BottomBar.Map, UIEvent.OPEN_PASS_VIEW, null), InlineData(BottomBar.Arena, UIEvent.SHOW_HIDE_IAP_LOADING, true)]
+    [InlineData(BottomBar.Shop, UIEvent.OPEN_SHOP_VIEW, null), InlineData(BottomBar.Achievements, UIEvent.OPEN_ACHIEVE_VIEW, null)]
     [InlineData("jinbianniu", UIEvent.OPEN_SHOP_VIEW, 1), InlineData("baoshianniu", UIEvent.OPEN_SHOP_VIEW, 2)]
     [InlineData(TopButtons + "button_00", UIEvent.OPEN_SLOTMACHINE_VIEW, null)]
     public void A_button_asks_for_its_screen(string button, string eventName, object? key)
     {
         using var game = TestGame.Start(new Save());
-        var heard = Listen(eventName);
+        var heard = Hear(eventName);
         game.Tap(button);
         Assert.Equal(key, heard[0].ParamPairs.GetValueOrDefault(Util.KEY));
     }
@@ -42,12 +36,12 @@ public class MainMenuTests
     public void Both_top_bars_follow_the_balances_and_home_closes_the_screen()
     {
         using var game = TestGame.Start(new Save().WithHero(5));
-        game.Tap("anniu2");
+        game.Tap(BottomBar.Heroes);
         (PlayerData.Gem, PlayerData.Coin) = (4321, 87654);
         Assert.True(game.Shows("4321") && game.Shows("87654") && game.Shows("Hero:3/20"));
-        Assert.Empty(MenuInspector.Named("home/logo"));
+        Assert.False(IsShown("home/logo"));
 
-        game.Tap("anniu1");
+        game.Tap(BottomBar.Home);
         Assert.Equal(("4321", "87654", "Hero:3/20"), (TopLabel(0), TopLabel(1), TopLabel(2)));
         Assert.Single(MenuInspector.Named("home/logo"));
     }
@@ -60,7 +54,7 @@ public class MainMenuTests
         game.Wait(24);
         Assert.Empty(game.Tappables);
         game.Wait(1.5);
-        Assert.True(game.CanTap("anniu1"));
+        Assert.True(game.CanTap(BottomBar.Home));
     }
 
     [Theory]
@@ -68,7 +62,7 @@ public class MainMenuTests
     public void Only_another_calendar_day_is_announced_and_only_once(int hoursFromNoon, int announcements)
     {
         using var game = TestGame.Start(new Save());
-        var heard = Listen(UIEvent.IS_ANOTHER_DAY);
+        var heard = Hear(UIEvent.IS_ANOTHER_DAY);
         game.Clock.Advance(TimeSpan.FromHours(hoursFromNoon));
         game.Wait(7);
         Assert.Equal(announcements, heard.Count);

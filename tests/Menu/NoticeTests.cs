@@ -1,6 +1,7 @@
 namespace Brackenvole.Tests.Menu;
 
-public class NoticeTests
+/// <summary>The notice bar and its links.</summary>
+public sealed class NoticeTests
 {
     static Label Line => PlusNoticeQueue.instance.labelNotice;
 

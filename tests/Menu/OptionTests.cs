@@ -1,6 +1,7 @@
 namespace Brackenvole.Tests.Menu;
 
-public class OptionTests
+/// <summary>The switches and gift codes of the options.</summary>
+public sealed class OptionTests
 {
     const string WrongCode = "Please enter a valid code", WrongReward = "reward is wrong", Invitation = "Please enter the redemption code";
 

@@ -1,6 +1,7 @@
 namespace Brackenvole.Tests.Menu;
 
-public class RewardTests
+/// <summary>That a reward is credited exactly once.</summary>
+public sealed class RewardTests
 {
     const string Goods = """
         1|Gems|icon_item_baoshi-jinbi_baoshi1|6|0||1|0
@@ -31,7 +32,7 @@ public class RewardTests
         var times = claimable ? 1 : 0;
         Assert.Equal((gems + 50 * times, coins + 100 * times), (PlayerData.Gem, PlayerData.Coin));
         Assert.Equal(times, NBGameMain.unlockedCharacterList.Count(hero => hero == 5));
-        Assert.Empty(MenuInspector.Named("Bubble"));
+        Assert.False(IsShown("Bubble"));
     }
 
     [Fact]

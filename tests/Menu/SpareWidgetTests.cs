@@ -4,7 +4,7 @@ using Brackenvole.Tests.Engine.Widgets;
 namespace Brackenvole.Tests.Menu;
 
 /// <summary>The components that are there for a layout to use, though no shipped one does.</summary>
-public class SpareWidgetTests
+public sealed class SpareWidgetTests
 {
     [Fact]
     public void A_press_swaps_the_pictures_and_plays_the_click_clip_and_the_idle_clip_follows_it()

@@ -2,7 +2,8 @@ using Brackenvole.Tests.Engine.Widgets;
 
 namespace Brackenvole.Tests.Menu;
 
-public class ViewFrameworkTests
+/// <summary>Screens, numbered widgets, lists and their effects.</summary>
+public sealed class ViewFrameworkTests
 {
     readonly List<string> _calls = [];
 
@@ -118,6 +119,7 @@ public class ViewFrameworkTests
         return view;
     }
 
+    /// <summary>A screen that notes what it is told.</summary>
     sealed class Probe : UIBaseView
     {
         public List<string> Calls { get; set; } = [];
@@ -129,6 +131,7 @@ public class ViewFrameworkTests
         public override void OnReturn() => Calls.Add($"{Name} returns");
     }
 
+    /// <summary>A row of the list under test.</summary>
     sealed class Row : AbsGridItem
     {
         public override void Init() { }

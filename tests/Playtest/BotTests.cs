@@ -5,7 +5,8 @@ using static Brackenvole.Tests.Battle.Field;
 
 namespace Brackenvole.Tests.Playtest;
 
-public class BotTests
+/// <summary>That the bot can win, and knows only what a player sees.</summary>
+public sealed class BotTests
 {
     const int Archer = 705, Slam = 9002;
 

@@ -1,11 +1,10 @@
 using Brackenvole.Playtest.Bot;
 using Brackenvole.Playtest.Campaign;
-using Brackenvole.Screens.Results;
 
 namespace Brackenvole.Tests.Playtest;
 
 /// <summary>What must hold of the shipped tables and maps however they are balanced. The whole campaign is played by the verb.</summary>
-public class CampaignTests
+public sealed class CampaignTests
 {
     [Fact, Trait("Speed", "Slow")]
     public void A_new_player_earns_a_hero_stars_and_upgrades_and_finds_them_again_the_next_day()

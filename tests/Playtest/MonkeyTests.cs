@@ -1,10 +1,9 @@
-using Brackenvole.Engine.Sprites;
-using Brackenvole.Engine.Widgets;
 using Brackenvole.Playtest.Mischief;
 
 namespace Brackenvole.Tests.Playtest;
 
-public class MonkeyTests
+/// <summary>That the monkey repeats itself and notices faults.</summary>
+public sealed class MonkeyTests
 {
     [Fact, Trait("Speed", "Slow")]
     public void A_seed_plays_the_same_run_again()

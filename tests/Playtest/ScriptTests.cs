@@ -3,6 +3,7 @@ using Brackenvole.Playtest.Verbs;
 
 namespace Brackenvole.Tests.Playtest;
 
+/// <summary>The lines of a playtest script.</summary>
 public sealed class ScriptTests : IDisposable
 {
     readonly TestGame _game;

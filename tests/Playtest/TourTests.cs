@@ -2,7 +2,8 @@ using Brackenvole.Playtest.Tour;
 
 namespace Brackenvole.Tests.Playtest;
 
-public class TourTests
+/// <summary>That the tour takes its pictures and reports every fault.</summary>
+public sealed class TourTests
 {
     [Fact, Trait("Speed", "Slow")]
     public void A_stop_takes_its_picture_and_every_fault_is_noted()
@@ -20,6 +21,7 @@ public class TourTests
         }
     }
 
+    /// <summary>An area whose stops go wrong.</summary>
     sealed class FaultyArea : TourArea
     {
         protected override void Walk()

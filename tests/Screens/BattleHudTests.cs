@@ -4,7 +4,8 @@ using static Brackenvole.Tests.Screens.BattleScreens;
 
 namespace Brackenvole.Tests.Screens;
 
-public class BattleHudTests
+/// <summary>The buttons and bars over a battle.</summary>
+public sealed class BattleHudTests
 {
     static TestGame Fight(Field? field = null)
     {
@@ -59,7 +60,7 @@ public class BattleHudTests
     public void A_drag_steers_even_when_it_begins_on_a_button()
     {
         using var game = Fight();
-        var button = MenuInspector.TapPoint(MenuInspector.Named("button_pause").Single())!.Value;
+        var button = TapPointOf("button_pause");
         game.Drag(button, button + new Vector2(120, 0));
         Assert.Equal((CharacterDirection.Right, false), (Field.Leader.curDirection, NBGamePage.isPaused));
     }
@@ -106,7 +107,7 @@ public class BattleHudTests
 
         Field.Leader.powerup = NBLootType.PupBomb;
         game.Step();
-        Assert.Equal("icon_item_diaoluo_zhadan", Shown<Image>("button_skill/Background").Sprite);
+        Assert.Equal("icon_item_diaoluo_zhadan", SpriteOf("button_skill/Background"));
     }
 
     [Fact]
@@ -153,7 +154,7 @@ public class BattleHudTests
     public void The_enemy_arrow_shows_only_while_no_enemy_is_in_view()
     {
         using var game = Fight();
-        Assert.InRange(MenuInspector.Named("sprite_guide").Single().Rotation, 1, 179);
+        Assert.InRange(Shown("sprite_guide").Rotation, 1, 179);
         Field.Page.enemyList[0].Position = Field.Leader.Position + new Vector2(100, 100);
         game.Step(2);
         Assert.False(IsShown("sprite_guide"));

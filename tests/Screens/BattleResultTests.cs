@@ -4,7 +4,8 @@ using static Brackenvole.Tests.Screens.BattleScreens;
 
 namespace Brackenvole.Tests.Screens;
 
-public class BattleResultTests
+/// <summary>The victory and defeat screens, and revival.</summary>
+public sealed class BattleResultTests
 {
     [Fact]
     public void A_win_shows_its_stars_and_new_hero_and_leads_to_the_next_level_with_party_and_boosts()
@@ -38,7 +39,7 @@ public class BattleResultTests
         Field.Page.GameWin();
         game.WaitUntil(() => IsShown("table_0"));
 
-        Assert.Equal(("12", "icon_expedition_exp"), (TextOf("table_0/label_num"), Shown<Image>("table_0/sprite_icon").Sprite));
+        Assert.Equal(("12", "icon_expedition_exp"), (TextOf("table_0/label_num"), SpriteOf("table_0/sprite_icon")));
         Assert.Equal("3", TextOf("table_1/label_num"));
         Assert.False(IsShown("table_2") || IsShown("unlock"));
     }
@@ -114,7 +115,7 @@ public class BattleResultTests
         game.Buy(BOOST_ADDHERO);
         game.Open("button_fight");
         game.Lose();
-        var heard = Field.Hear(UIEvent.CLOSE_BATTLE_VIEW, opens);
+        var heard = Hear(UIEvent.CLOSE_BATTLE_VIEW, opens);
         game.Tap("container_button/" + button);
         Assert.Equal([UIEvent.CLOSE_BATTLE_VIEW, opens], heard.Select(e => e.EventType));
         Assert.Empty(NBGameMain.partyList);

@@ -1,4 +1,3 @@
-using Brackenvole.Engine.Widgets;
 using Brackenvole.Tests.Battle;
 
 namespace Brackenvole.Tests.Screens;
@@ -47,10 +46,4 @@ static class BattleScreens
         Field.Win(game);
         game.WaitUntil(() => UIBaseView.CurShowView is NBBattleWinView);
     }
-
-    public static T Shown<T>(string name) where T : class => MenuInspector.Named(name).Single().Get<T>()!;
-
-    public static bool IsShown(string name) => MenuInspector.Named(name).Count > 0;
-
-    public static string TextOf(string name) => Shown<Label>(name).ShownText;
 }

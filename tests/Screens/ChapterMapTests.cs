@@ -1,8 +1,8 @@
 using Brackenvole.Playtest.Road;
-using Brackenvole.Screens.Prepare;
 
 namespace Brackenvole.Tests.Screens;
 
+/// <summary>Levels, chapters, tiers and chests on the map.</summary>
 public sealed class ChapterMapTests
 {
     static NBPassView Map => Assert.IsType<NBPassView>(Player.Screen);
@@ -14,7 +14,7 @@ public sealed class ChapterMapTests
         using var game = Unrolled(new Save { LevelsWon = won });
 
         Assert.Equal(chapter, Map.ChapterId);
-        Assert.Equal(Part($"Point{section}").Position + new Vector2(5, 90), Part("Sword").Position);
+        Assert.Equal(Shown($"Point{section}").Position + new Vector2(5, 90), Shown("Sword").Position);
         game.Tap($"Point{section}");
         Assert.IsType<NBPrepareBattleView>(Player.Screen);
         Assert.Equal((chapter * 10 + section, NBPrepareMode.Pass), (NBGameMain.roomLevel, NBGameMain.prepareMode));
@@ -29,15 +29,15 @@ public sealed class ChapterMapTests
         new Player(game).OpenMap();
 
         Assert.Equal(["Point1/Star1", "Point1/Star2"], Enumerable.Range(1, 5).SelectMany(StarsOf));
-        Assert.Equal("Common_PreparePanel_weijiesuojuese", Part("Point3/Boss/BossCon/BossAni").Get<Image>()!.Sprite);
+        Assert.Equal("Common_PreparePanel_weijiesuojuese", Shown("Point3/Boss/BossCon/BossAni").Get<Image>()!.Sprite);
         foreach (var point in (string[])["Point3/Boss/BossCon/BossAni", "Point4", "Point5"])
         {
-            game.Tap(MenuRoot.ToScreen(Part(point).WorldPosition));
+            game.Tap(MenuRoot.ToScreen(Shown(point).WorldPosition));
             Assert.IsType<NBPassView>(Player.Screen);
         }
 
         static IEnumerable<string> StarsOf(int point) =>
-            Enumerable.Range(1, 3).Select(star => $"Point{point}/Star{star}").Where(path => MenuInspector.Named(path).Count > 0);
+            Enumerable.Range(1, 3).Select(star => $"Point{point}/Star{star}").Where(path => IsShown(path));
     }
 
     [Fact]
@@ -51,20 +51,20 @@ public sealed class ChapterMapTests
         game.Wait(1);
         Assert.Equal(4, Map.ChapterId);
         Assert.Equal([0, -20, -40, -40, -20, 0, 0, 0], Places().Zip(start, (now, before) => now - before));
-        Assert.Equal("Chapter5", Assert.Single(MenuInspector.Named("CurChapter")).Parent!.Name);
-        Assert.Empty(MenuInspector.Named("Sword"));
+        Assert.Equal("Chapter5", Shown("CurChapter").Parent!.Name);
+        Assert.False(IsShown("Sword"));
 
         game.Tap("Chapter8");
         game.Press(Key.Escape);
         Assert.Null(Player.Screen);
         Assert.Null(Alert.Dialog);
-        game.Tap("anniu3");
+        game.Tap(BottomBar.Map);
         game.Wait(1);
         Assert.Equal(1, Map.ChapterId);
         Assert.Equal(start, Places());
-        Assert.Equal("Chapter2", Assert.Single(MenuInspector.Named("CurChapter")).Parent!.Name);
+        Assert.Equal("Chapter2", Shown("CurChapter").Parent!.Name);
 
-        static float[] Places() => [.. Enumerable.Range(1, 8).Select(chapter => Part($"Chapter{chapter}").Position.X)];
+        static float[] Places() => [.. Enumerable.Range(1, 8).Select(chapter => Shown($"Chapter{chapter}").Position.X)];
     }
 
     [Fact]
@@ -76,10 +76,10 @@ public sealed class ChapterMapTests
         game.Press(Key.Escape);
         new Player(game).OpenMap();
 
-        Assert.Equal(-6, Part("Center/ScrollView").Position.X);
+        Assert.Equal(-6, Shown("Center/ScrollView").Position.X);
         game.Drag(new Vector2(590, 600), new Vector2(10, 600));
         game.Wait(1);
-        Assert.Equal(-480, Part("Center/ScrollView").Position.X, 0.01);
+        Assert.Equal(-480, Shown("Center/ScrollView").Position.X, 0.01);
         game.Tap("BackButton");
         Assert.Null(Player.Screen);
     }
@@ -89,7 +89,7 @@ public sealed class ChapterMapTests
     public void The_tier_notes_show_while_the_badge_is_held(int tier, string words)
     {
         using var game = Unrolled(new Save { Tier = tier });
-        var badge = MenuInspector.TapPoint(Part("Sprite_Di/Sprite_01"))!.Value;
+        var badge = MenuInspector.TapPoint(Shown("Sprite_Di/Sprite_01"))!.Value;
 
         game.Runtime.Input.PointerDown(badge);
         game.Wait(0.3);
@@ -134,8 +134,6 @@ public sealed class ChapterMapTests
             game.Wait(0.3);
         }
     }
-
-    static Entity Part(string name) => Assert.Single(MenuInspector.Named(name));
 
     static TestGame Unrolled(Save save)
     {

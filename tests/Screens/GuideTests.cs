@@ -3,6 +3,7 @@ using Brackenvole.Screens.Extras;
 
 namespace Brackenvole.Tests.Screens;
 
+/// <summary>The intro and the guides for a new player.</summary>
 public sealed class GuideTests
 {
     [Theory]

@@ -1,8 +1,6 @@
 using Brackenvole.Playtest.Bot;
 using Brackenvole.Playtest.Road;
 using Brackenvole.Screens.Intro;
-using Brackenvole.Screens.Prepare;
-using Brackenvole.Screens.Results;
 
 namespace Brackenvole.Tests.Screens;
 
@@ -78,7 +76,7 @@ public sealed class NewcomerTests
         using var game = TestGame.Start();
         var player = new Player(game);
         player.SkipIntro();
-        player.FollowGuide("anniu3");
+        player.FollowGuide(BottomBar.Map);
         player.FollowGuide("Point1");
         player.ReadTip();
 

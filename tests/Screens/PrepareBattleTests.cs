@@ -1,11 +1,11 @@
-using Brackenvole.Engine.Widgets;
 using Brackenvole.Tests.Battle;
 using static Brackenvole.Battle.Boosts.NBBoostType;
 using static Brackenvole.Tests.Screens.BattleScreens;
 
 namespace Brackenvole.Tests.Screens;
 
-public class PrepareBattleTests
+/// <summary>Choosing a party and buying boosts.</summary>
+public sealed class PrepareBattleTests
 {
     [Fact]
     public void The_first_hero_leads_and_a_tapped_follower_changes_places_with_it()
@@ -116,7 +116,7 @@ public class PrepareBattleTests
     public void Escape_goes_back_to_the_map_and_no_further()
     {
         using var game = Prepare();
-        var heard = Field.Hear(UIEvent.OPEN_PASS_VIEW, UIEvent.OPEN_MAINPANEL_VIEW);
+        var heard = Hear(UIEvent.OPEN_PASS_VIEW, UIEvent.OPEN_MAINPANEL_VIEW);
         game.Press(Key.Escape);
         game.Step();
         Assert.Equal([UIEvent.OPEN_PASS_VIEW], heard.Select(e => e.EventType));

@@ -4,6 +4,7 @@ using Brackenvole.Server;
 
 namespace Brackenvole.Tests.Server;
 
+/// <summary>Guilds, ranks and gifts, asked of the server directly.</summary>
 public sealed class GameServerTests : IDisposable
 {
     const string Ann = "secret-user-id-of-ann", Bob = "secret-user-id-of-bob", Cat = "secret-user-id-of-cat";

@@ -3,7 +3,8 @@ using Brackenvole.Playtest.Road;
 
 namespace Brackenvole.Tests.Shop;
 
-public class AchievementTests
+/// <summary>Earning, keeping and claiming achievements and missions.</summary>
+public sealed class AchievementTests
 {
     const string FirstClaim = "AchieveViewItem_00/container_button/button_00";
     const double Flight = 1.1;
@@ -27,7 +28,7 @@ public class AchievementTests
 
         for (var visit = 0; visit < 2; visit++)
         {
-            game.Tap("anniu6");
+            game.Tap(BottomBar.Achievements);
             Claim(game);
             game.Tap("tabs/missions");
             Claim(game);
@@ -38,7 +39,7 @@ public class AchievementTests
         game.Clock.Advance(TimeSpan.FromDays(1));
         game.Wait(3.1);
         game.Restart();
-        game.Tap("anniu6");
+        game.Tap(BottomBar.Achievements);
         Assert.False(game.Shows("0/3"));
         game.Tap("tabs/missions");
         Assert.True(game.Shows("0/1"));
@@ -61,7 +62,7 @@ public class AchievementTests
         using var game = Start(new Save(), Goal(1, "cal_pass_time", 5), Goal(2, "cal_pass_time", 1), Mission(3, "cal_pass_time", 2));
         game.Clock.Now = LateEvening;
         AchieveMng.Report(UIEvent.ACHIEVE_CAL_PASS_TIME, 2);
-        game.Tap("anniu6");
+        game.Tap(BottomBar.Achievements);
         game.Tap("tabs/missions");
         Claim(game);
         game.Tap("bless");
@@ -74,7 +75,7 @@ public class AchievementTests
         Assert.Equal(("", 0, false), (Engine.transformSaveStr(1), PlayerData.Courage, PlayerData.IsRewardCourage));
 
         // A window that stayed open must pay today's goal, not the one it listed yesterday.
-        if (!whileRunning) game.Tap("anniu6");
+        if (!whileRunning) game.Tap(BottomBar.Achievements);
         Claim(game);
         AchieveMng.Report(UIEvent.ACHIEVE_CAL_PASS_TIME, 1);
         game.Restart();
@@ -99,7 +100,7 @@ public class AchievementTests
         using var game = Start(save, Enumerable.Range(1, 6).Select(sn => Goal(sn, "cal_pass_time", 10)));
         Assert.Equal("1,3_2|6,10_3", Engine.transformSaveStr(0));
         Assert.Contains("还没完成的任务自动完成了", game.InfoLines);
-        game.Tap("anniu5");
+        game.Tap(BottomBar.Shop);
         Assert.IsType<NBShopView>(UIBaseView.CurShowView);
     }
 
@@ -133,8 +134,8 @@ public class AchievementTests
             new Save(),
             Goal(1, "op_reward_lunch", 1).With("Point", 5),
             Goal(2, "cal_achieve_point", 5).With("Group", AchieveMng.SpecialGroup).With("listReward", "1,20").With("Point", 3));
-        var badge = Tests.Battle.Field.Hear(UIEvent.ACHIEVE_SHOWTIP, UIEvent.ACHIEVE_HIDETIP);
-        game.Tap("anniu6");
+        var badge = Tests.Battle.Hear(UIEvent.ACHIEVE_SHOWTIP, UIEvent.ACHIEVE_HIDETIP);
+        game.Tap(BottomBar.Achievements);
         game.Wait(1.1);
         Assert.Equal(UIEvent.ACHIEVE_SHOWTIP, badge[^1].EventType);
         Claim(game);
@@ -149,8 +150,8 @@ public class AchievementTests
     public void Every_shipped_goal_can_be_counted_and_fits_its_card()
     {
         using var game = TestGame.Start(new Save());
-        game.Tap("anniu6");
-        var card = new GoalCard(MenuInspector.Named("AchieveViewItem_00").Single());
+        game.Tap(BottomBar.Achievements);
+        var card = new GoalCard(Shown("AchieveViewItem_00"));
         Assert.All(NBGameConfig.instance.GetAllConfig<AchieveConfig>().Values, row =>
         {
             var goal = new AchieveItem(row);
@@ -174,7 +175,7 @@ public class AchievementTests
 
     static void Claim(TestGame game)
     {
-        var point = MenuInspector.TapPoint(MenuInspector.Named(FirstClaim).Single())!.Value;
+        var point = TapPointOf(FirstClaim);
         game.Tap(point);
         game.Tap(point);
         game.Wait(2 * Flight);

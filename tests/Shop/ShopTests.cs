@@ -4,7 +4,8 @@ using Brackenvole.Tests.Battle;
 
 namespace Brackenvole.Tests.Shop;
 
-public class ShopTests
+/// <summary>Buying boosts and packs.</summary>
+public sealed class ShopTests
 {
     const string Buy = "/container_button/button_00";
     const double Flight = 1.1;
@@ -23,8 +24,8 @@ public class ShopTests
     public void A_boost_raised_to_full_lasts_longer_in_the_next_battle()
     {
         using var game = new Field { Save = new Save { Coins = 20000 } }.Launch();
-        var reports = Field.Hear(UIEvent.ACHIEVE_CAL_LEVELUP_FULL_BUFF);
-        game.Tap("anniu5");
+        var reports = Hear(UIEvent.ACHIEVE_CAL_LEVELUP_FULL_BUFF);
+        game.Tap(BottomBar.Shop);
         game.TurnWheel(new Vector2(300, 300), notches: -3);
         game.Wait(1.5);
         for (var step = 0; step < 4; step++) game.Tap("ShopBoostItem_06" + Buy);
@@ -63,7 +64,7 @@ public class ShopTests
     public void The_store_unlocks_gold_once_and_gems_raise_it_afterwards()
     {
         using var game = OpenShop(new Save());
-        var reports = Field.Hear(UIEvent.ACHIEVE_CAL_BUY_OBJECT);
+        var reports = Hear(UIEvent.ACHIEVE_CAL_BUY_OBJECT);
         Purchase(game, "ShopBoostItem_00");
         Assert.Equal((1, 10, 1), (ShopBoostData.GetBoostLevel(0), PlayerData.Gem, reports.Count));
 
@@ -78,7 +79,7 @@ public class ShopTests
     public void A_pack_is_credited_counted_and_saved(int tab, string row, int gems, int coins, bool hero, int condition)
     {
         using var game = OpenShop(new Save());
-        var reports = Field.Hear(UIEvent.ACHIEVE_CAL_BUY_OBJECT);
+        var reports = Hear(UIEvent.ACHIEVE_CAL_BUY_OBJECT);
         game.Tap($"toggle_{tab:00}");
         Purchase(game, row);
         game.WaitUntil(() => game.Shows("Purchased!"), seconds: 2);
@@ -115,7 +116,7 @@ public class ShopTests
     public void Purchases_that_complete_together_or_before_the_shop_was_opened_are_each_credited_once(bool shopOpened)
     {
         using var game = Start(new Save());
-        if (shopOpened) game.Tap("anniu5");
+        if (shopOpened) game.Tap(BottomBar.Shop);
         foreach (var lot in (int[])[0, 4, 0, 11]) ShopPurchaseData.CompleteBuyItem(MarketLot.AllLots[lot]);
         game.Wait(3 * Flight);
         game.Kill();
@@ -153,7 +154,7 @@ public class ShopTests
         game.Tap("baoshianniu");
         game.Tap("toggle_02");
         Assert.Equal((true, false), (game.CanTap("ShopGemItem_00" + Buy), game.CanTap("ShopBoostItem_00" + Buy)));
-        game.Tap("anniu5");
+        game.Tap(BottomBar.Shop);
         Assert.Equal((false, true), (game.CanTap("ShopGemItem_00" + Buy), game.CanTap("ShopBoostItem_00" + Buy)));
     }
 
@@ -206,7 +207,7 @@ public class ShopTests
     static TestGame OpenShop(Save save)
     {
         var game = Start(save);
-        game.Tap("anniu5");
+        game.Tap(BottomBar.Shop);
         return game;
     }
 

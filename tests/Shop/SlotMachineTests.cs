@@ -1,6 +1,7 @@
 namespace Brackenvole.Tests.Shop;
 
-public class SlotMachineTests
+/// <summary>Spins, prizes and the daily limit.</summary>
+public sealed class SlotMachineTests
 {
     const string SlotButton = "mainmenu/bottom/container_button/button_00", Handle = "button_mao";
 
@@ -13,7 +14,7 @@ public class SlotMachineTests
     public void A_spin_pays_and_the_daily_limit_holds_until_midnight()
     {
         using var game = Open(Coupons(30));
-        var lever = MenuInspector.TapPoint(MenuInspector.Named(Handle).Single())!.Value;
+        var lever = TapPointOf(Handle);
         game.Drag(lever, lever - new Vector2(0, 60));
         game.Wait(1.5);
         game.Tap(Handle);

@@ -1,5 +1,3 @@
-using Brackenvole.Actors.Behaviour;
-using Brackenvole.Actors.Vibrate;
 using Brackenvole.Engine.Text;
 
 namespace Brackenvole.App;

@@ -5,6 +5,7 @@ using Brackenvole.Engine.Widgets.Particles;
 
 namespace Brackenvole.Tests.App.Extras;
 
+/// <summary>Particle effects and the events of their clips.</summary>
 public sealed class EffectTests : IDisposable
 {
     const string Sparks = """

@@ -2,6 +2,7 @@ using Brackenvole.App.Extras;
 
 namespace Brackenvole.Tests.App.Extras;
 
+/// <summary>Reuse of objects and entities.</summary>
 public sealed class PoolTests
 {
     [Fact]

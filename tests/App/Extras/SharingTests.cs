@@ -5,6 +5,7 @@ using Brackenvole.Engine.Services;
 
 namespace Brackenvole.Tests.App.Extras;
 
+/// <summary>Sharing a message or a screenshot.</summary>
 public sealed class SharingTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using Brackenvole.Engine.Services;
 
 namespace Brackenvole.Tests.Arena.Extras;
 
+/// <summary>Encrypted payloads, serial numbers and the web clock.</summary>
 public sealed class PayloadTests : IDisposable
 {
     const string Serial = "202601051200000007";
@@ -52,6 +53,7 @@ public sealed class PayloadTests : IDisposable
         Assert.Equal((time is not null, time ?? "1970-01-01T00:00:00"), (NBWebTime.IsReady(), clock._webTime.ToString("s")));
     }
 
+    /// <summary>A web that has one page.</summary>
     sealed class Page(string? text) : IWebReader
     {
         public Task<string> Read(string address) => text is null ? Task.FromException<string>(new HttpRequestException()) : Task.FromResult(text);

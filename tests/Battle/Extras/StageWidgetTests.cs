@@ -3,6 +3,7 @@ using Brackenvole.Battle.Extras;
 
 namespace Brackenvole.Tests.Battle.Extras;
 
+/// <summary>Buttons, labels and dialogs on the sprite stage.</summary>
 public sealed class StageWidgetTests : IDisposable
 {
     const string Face = "dialog_button";

@@ -1,9 +1,9 @@
 using System.Runtime.InteropServices;
 using Brackenvole.Engine.Audio;
-using Brackenvole.Engine.Scene;
 
 namespace Brackenvole.Tests.Engine.Audio;
 
+/// <summary>Mixing clips into one stream.</summary>
 public sealed class MixerTests : IDisposable
 {
     // One step of a sample value in these tests; 32768 would be full scale.

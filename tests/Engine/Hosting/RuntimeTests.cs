@@ -1,11 +1,10 @@
-using Brackenvole.Engine.Hosting;
-using Brackenvole.Engine.Scene;
 using Brackenvole.Engine.Storage;
 using Brackenvole.Tests.Engine.Scene;
 
 namespace Brackenvole.Tests.Engine.Hosting;
 
-public class RuntimeTests
+/// <summary>The start, the end and the settings of a run.</summary>
+public sealed class RuntimeTests
 {
     readonly List<string> _diary = [];
 

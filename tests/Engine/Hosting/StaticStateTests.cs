@@ -1,11 +1,10 @@
 using System.Reflection;
 using System.Text.RegularExpressions;
-using Brackenvole.Engine.Hosting;
-using Brackenvole.Engine.Scene;
 
 namespace Brackenvole.Tests.Engine.Hosting;
 
-public class StaticStateTests
+/// <summary>That nothing is carried over from one game to the next.</summary>
+public sealed class StaticStateTests
 {
     static readonly Assembly[] Assemblies = [typeof(World).Assembly, Assembly.Load("Brackenvole.Game")];
 

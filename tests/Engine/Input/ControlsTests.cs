@@ -1,7 +1,6 @@
-using Brackenvole.Engine.Input;
-
 namespace Brackenvole.Tests.Engine.Input;
 
+/// <summary>How queued input is dealt out to frames.</summary>
 public sealed class ControlsTests : IDisposable
 {
     readonly TestGame _game = TestGame.StartEmpty();

@@ -1,5 +1,3 @@
-using Brackenvole.Engine.Scene;
-
 namespace Brackenvole.Tests.Engine.Scene;
 
 /// <summary>Writes down every notification it gets, and does what a test tells it on one.</summary>

@@ -1,7 +1,6 @@
-using Brackenvole.Engine.Scene;
-
 namespace Brackenvole.Tests.Engine.Scene;
 
+/// <summary>The order in which components hear of things.</summary>
 public sealed class SceneTests : IDisposable
 {
     readonly TestGame _game = TestGame.StartEmpty();

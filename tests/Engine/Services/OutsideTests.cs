@@ -2,7 +2,8 @@ using Brackenvole.Engine.Services;
 
 namespace Brackenvole.Tests.Engine.Services;
 
-public class OutsideTests
+/// <summary>What may reach the services outside the game.</summary>
+public sealed class OutsideTests
 {
     [Fact]
     public void Only_web_addresses_reach_the_browser()

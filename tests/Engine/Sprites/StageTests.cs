@@ -1,11 +1,7 @@
-using Brackenvole.Engine.Drawing;
-using Brackenvole.Engine.Hosting;
-using Brackenvole.Engine.Input;
-using Brackenvole.Engine.Sprites;
-
 namespace Brackenvole.Tests.Engine.Sprites;
 
-public class StageTests
+/// <summary>The sprite stage: camera, drawing order and touches.</summary>
+public sealed class StageTests
 {
     readonly DrawList _list = new();
 
@@ -76,6 +72,7 @@ public class StageTests
         static Touch At(TouchKind phase) => new(phase, new Vector2(330, 420), default);
     }
 
+    /// <summary>Acts at each of the stage's updates.</summary>
     sealed class Ticker(Action tick) : Container
     {
         protected override void OnEnterStage() => Stage.Updated += tick;
@@ -83,6 +80,7 @@ public class StageTests
         protected override void OnLeaveStage() => Stage.Updated -= tick;
     }
 
+    /// <summary>Notes the touches that reach it.</summary>
     sealed class Target(bool claims) : ITouchTarget
     {
         public string Heard { get; private set; } = "";

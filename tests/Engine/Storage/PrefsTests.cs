@@ -3,6 +3,7 @@ using Brackenvole.Engine.Storage;
 
 namespace Brackenvole.Tests.Engine.Storage;
 
+/// <summary>That a save survives damage and failed writes.</summary>
 public sealed class PrefsTests : IDisposable
 {
     readonly TestGame _game = TestGame.StartEmpty();

@@ -1,9 +1,9 @@
-using Brackenvole.Engine.Drawing;
 using Brackenvole.Engine.Text;
 
 namespace Brackenvole.Tests.Engine.Text;
 
-public class TextLayoutTests
+/// <summary>Markup, wrapping and shrinking to fit.</summary>
+public sealed class TextLayoutTests
 {
     static TextLayout Arrange(string text, TextStyle style, float width = 0, float height = 0)
     {

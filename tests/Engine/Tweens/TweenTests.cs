@@ -1,11 +1,7 @@
-using Brackenvole.Engine.Hosting;
-using Brackenvole.Engine.Scene;
-using Brackenvole.Engine.Sprites;
-using Brackenvole.Engine.Tweens;
-
 namespace Brackenvole.Tests.Engine.Tweens;
 
-public class TweenTests
+/// <summary>Tweens and their chains.</summary>
+public sealed class TweenTests
 {
     readonly Container _node = new();
 

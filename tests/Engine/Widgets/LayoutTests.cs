@@ -2,7 +2,8 @@ using Brackenvole.Engine.Widgets.Layouts;
 
 namespace Brackenvole.Tests.Engine.Widgets;
 
-public class LayoutTests
+/// <summary>Building widgets from JSON, and reporting its mistakes.</summary>
+public sealed class LayoutTests
 {
     [Theory]
     [InlineData("""{ "/a/b": { "sprite": "", "colour": "FFFFFF" } }""", "at \"a/b\": Image has no \"colour\"")]

@@ -1,6 +1,7 @@
 namespace Brackenvole.Tests.Engine.Widgets;
 
-public class WidgetTests
+/// <summary>Drawing widgets and using controls.</summary>
+public sealed class WidgetTests
 {
     [Fact]
     public void The_gallery_has_no_problem_and_draws_without_allocating()

@@ -12,7 +12,8 @@ static class Auras
 
     static readonly (string Name, Action<Brush, float> Paint)[] Loops =
     [
-        ("buff_armor", Armor), ("buff_haste", Haste), ("buff_speed", Speed), ("buff_regen", Regeneration), ("buff_invulnerable", Invulnerable),
+        ("buff_armor", Armor), ("buff_haste", Haste), ("buff_speed", Speed), ("buff_regen", Regeneration),
+        ("buff_invulnerable", Invulnerable),
         ("buff_charm", Charmed), ("buff_poison", Ailments.Poison), ("buff_slow", Ailments.Slow), ("buff_rage", Rage),
             ("buff_stun", Ailments.Stun),
         ("buff_burn", Burning), ("skill_siphon", Siphon), ("skill_mist", Mist), ("skill_bounty", Bounty),
@@ -112,7 +113,7 @@ static class Auras
 
     /// <summary>Arcs that chase each other in front of the feet.</summary>
     static void Footing(Brush b, float t, Tone tone) => b.Within(Path($"M-36-10H-12V2H12V-10H36V20H-36Z"), () =>
-        b.At(0, 4, () => b.Stretch(1, 0.42f, () => b.Spokes(2, t / 2, _ => b.Slash(22, 6, 0, 0.44f, tone)))));
+        b.At(0, 4, () => b.Stretched(1, 0.42f, () => b.Spokes(2, t / 2, _ => b.Slash(22, 6, 0, 0.44f, tone)))));
 
     /// <summary>Emblems that circle the waist, and dwindle while they are behind the body.</summary>
     static void Orbit(Brush b, int count, float t, Action emblem) => b.At(0, -7, () => b.Around(count, 21, 8, t / count, i =>

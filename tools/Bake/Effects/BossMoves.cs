@@ -57,7 +57,7 @@ static class BossMoves
     public static void Spikes(Brush b, float t) => b.Fade(Dying(t * t), () =>
     {
         Zone(b, 48);
-        void Spike(float size) => b.Stretch(size, size * Rush(t * 2), () =>
+        void Spike(float size) => b.Stretched(size, size * Rush(t * 2), () =>
         {
             b.Shine(Path($"M0-30L7-6 4 2H-4L-7-6Z"), Hostile);
             b.Flat($"M0-28L0 0-5.5-6Z", Hostile.Core);

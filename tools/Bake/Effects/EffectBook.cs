@@ -50,7 +50,8 @@ sealed class EffectBook : IRecipeBook
         new(name, frames, 2 * radius, radius, radius, paint);
 
     /// <summary>A move in its hero's tone, and again in the hostile one for a boss.</summary>
-    static Effect[] Shared(string skill, Tone tone, string boss, int frames, float width, float above, float below, Action<Brush, float, Tone> paint) =>
+    static Effect[] Shared(string skill, Tone tone, string boss, int frames, float width,
+        float above, float below, Action<Brush, float, Tone> paint) =>
     [
         new(skill, frames, width, above, below, (b, t) => paint(b, t, tone)),
         new(boss, frames, width, above, below, (b, t) => paint(b, t, Tone.Hostile)),

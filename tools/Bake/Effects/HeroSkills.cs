@@ -52,12 +52,12 @@ static class HeroSkills
     /// <summary>A banner is planted and unfurls.</summary>
     public static void Rally(Brush b, float t) => b.Fade(Dying(t * t), () =>
     {
-        b.At(0, 8, () => b.Stretch(1, 0.5f, () => b.Beam(Oval(0, 0, 48 * Rush(t), 48 * Rush(t)), Tone.Gilt, 3)));
+        b.At(0, 8, () => b.Stretched(1, 0.5f, () => b.Beam(Oval(0, 0, 48 * Rush(t), 48 * Rush(t)), Tone.Gilt, 3)));
         b.Wash(Path($"M-18 8L-36-96H36L18 8Q0 18-18 8Z"), Tone.Gilt.Core.Faded(0.6f), 8, -96);
         b.At(-22, -50 + 24 * Rush(t * 3), () =>
         {
             var wave = 4 * Sin(2 * t);
-            b.Stretch(Rush(t * 2), 1, () =>
+            b.Stretched(Rush(t * 2), 1, () =>
             {
                 b.Solid($"M0-44Q12 {-44 - wave} 22-44T44-44L36-32 44-20Q32 {wave - 20} 22-20T0-20Z", Jade, 1.1f, 2);
                 b.At(18, -32, () => b.Solid(Star(), Gold, 2), 0.38f);

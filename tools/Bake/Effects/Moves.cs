@@ -14,7 +14,8 @@ static class Moves
         b.Wash(Path($"M0 {tip}L22 {tip + 44}L14 0H-14L-22 {tip + 44}Z"), tone.Body.Faded(0.65f), tip, 0);
         b.Shine(Path($"M-7 {tip + 34}L0 0 7 {tip + 34}Z"), tone);
         b.Flat($"M-3 {tip + 34}L0-6 3 {tip + 34}Z", tone.Core);
-        for (var y = -34f; y > tip + 46; y -= 38) b.At(0, y, () => b.Stretch(1, 0.4f, () => b.Slash(13 + 9 * t - y / 30, 6, 0.1f, 0.9f, tone)));
+        for (var y = -34f; y > tip + 46; y -= 38)
+            b.At(0, y, () => b.Stretched(1, 0.4f, () => b.Slash(13 + 9 * t - y / 30, 6, 0.1f, 0.9f, tone)));
         b.At(0, tip, () =>
         {
             b.Glow(0, 22, 28, tone.Core.Faded(0.8f));
@@ -37,7 +38,8 @@ static class Moves
             b.Dot(0, 0, 46, tone.Body.Mix(tone.Edge, 0.2f));
             b.Glow(0, 0, 52, tone.Edge);
         });
-        b.Spokes(3, t / 3, _ => b.Line($"M4-6C-14-14-16-40 8-42C26-42 28-22 15-21Q8-22 10-29", tone.Body.Mix(tone.Core, 0.5f).Faded(0.85f), 3));
+        b.Spokes(3, t / 3,
+            _ => b.Line($"M4-6C-14-14-16-40 8-42C26-42 28-22 15-21Q8-22 10-29", tone.Body.Mix(tone.Core, 0.5f).Faded(0.85f), 3));
         for (var i = 0; i < 4; i++)
         {
             var rise = Wrap(t + i * 0.27f);
@@ -71,7 +73,7 @@ static class Moves
     {
         var flicker = seed + (int)(t * 7);
         b.Glow(0, 0, 44, tone.Body.Faded(0.8f));
-        b.Stretch(1, 0.7f, () =>
+        b.Stretched(1, 0.7f, () =>
         {
             b.Beam(Oval(0, 0, 40 * Rush(t), 40 * Rush(t)), tone, 3 * (1 - t));
             b.Spokes(5, Scatter(flicker), i => b.Bolt(40 * Rush(t), 2, flicker + i, tone));

@@ -30,7 +30,7 @@ static class Signs
         }, 1 + 0.12f * Sin(t));
     }
 
-    static void WindUp(Brush b, float t) => b.Stretch(1, 0.6f, () =>
+    static void WindUp(Brush b, float t) => b.Stretched(1, 0.6f, () =>
     {
         b.Halo(32, Tone.Azure.Body.Faded(0.6f));
         b.Beam(Oval(0, 0, 32, 32), Tone.Azure, 2.6f);

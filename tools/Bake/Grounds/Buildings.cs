@@ -11,7 +11,8 @@ static class Buildings
         {
             easel.Brush.Solid(Easel.Rounded(SKRect.Inflate(block, -0.8f, -0.8f), 3), easel.Varied(stone, 0.16f), ink: 0, depth: 2);
         }
-        if (moss is { } green) easel.Scatter(box, box.Width * box.Height / 900, () => easel.Brush.Flat(easel.Blob(7), green.WithAlpha(190)));
+        if (moss is { } green)
+            easel.Scatter(box, box.Width * box.Height / 900, () => easel.Brush.Flat(easel.Blob(7), green.WithAlpha(190)));
     })
     { Front = 9 };
 
@@ -56,13 +57,16 @@ static class Buildings
             }
             easel.Fill(SKRect.Create(house.Left, roof.Bottom, house.Width, 6), 0x662B1B4A);
             brush.Solid(Easel.Rounded(roof, 2), tile, ink: 1.2f, depth: 2);
-            foreach (var cell in Easel.Cells(roof, 8, 11)) brush.Solid(Box(cell.Left + 0.6f, cell.Top, cell.Width - 1.2f, cell.Height, 3), easel.Varied(tile), ink: 0, depth: 1.6f);
-            brush.Flat(Path($"M{roof.Left} {roof.Top}H{roof.Right}V{roof.Bottom}L{roof.Right - hip} {ridge}H{roof.Left + hip}Z"), 0x442B1B4A);
-            var ridges = Path(
-                $"M{roof.Left + 3} {roof.Top + 3}L{roof.Left + hip} {ridge} {roof.Left + 3} {roof.Bottom - 3}M{roof.Right - 3} {roof.Top + 3}L{roof.Right - hip} {ridge} {roof.Right - 3} {roof.Bottom - 3}M{roof.Left + hip} {ridge}H{roof.Right - hip}");
+            foreach (var cell in Easel.Cells(roof, 8, 11))
+                brush.Solid(Box(cell.Left + 0.6f, cell.Top, cell.Width - 1.2f, cell.Height, 3), easel.Varied(tile), ink: 0, depth: 1.6f);
+            brush.Flat(
+                Path($"M{roof.Left} {roof.Top}H{roof.Right}V{roof.Bottom}L{roof.Right - hip} {ridge}H{roof.Left + hip}Z"), 0x442B1B4A);
+            var ridges = Path($"M{roof.Left + 3} {roof.Top + 3}L{roof.Left + hip} {ridge} {roof.Left + 3} {roof.Bottom - 3}M{roof.Right - 3} {roof.Top + 3}L{roof.Right - hip} {ridge} {roof.Right - 3} {roof.Bottom - 3}M{roof.Left + hip} {ridge}H{roof.Right - hip}");
             brush.Line(ridges, Palette.Ink, 6);
             brush.Line(ridges, tile.Lit(0.25f), 3.5f);
-            if (burning) easel.Scatter(new SKRect(roof.Left + 16, roof.Top + 28, roof.Right - 16, roof.Bottom - 4), roof.Width / 45, () => Flame(easel));
+            if (burning)
+                easel.Scatter(new SKRect(roof.Left + 16, roof.Top + 28, roof.Right - 16, roof.Bottom - 4),
+                    roof.Width / 45, () => Flame(easel));
         }
     });
 
@@ -105,7 +109,8 @@ static class Buildings
         brush.Solid(Box(-15, 4, 30, 11, 2), stone.Shaded(0.3f), ink: 1, depth: 2);
         brush.At(0, 8, () =>
         {
-            brush.Solid(easel.Chance(0.5f) ? Path($"M-11 0V-14a11 11 0 0 1 22 0V0Z") : Path($"M-9 0V-15H-14Q-5-18 0-25Q5-18 14-15H9V0Z"), stone, ink: 1.2f, depth: 2.5f);
+            brush.Solid(easel.Chance(0.5f) ? Path($"M-11 0V-14a11 11 0 0 1 22 0V0Z") : Path($"M-9 0V-15H-14Q-5-18 0-25Q5-18 14-15H9V0Z"),
+                stone, ink: 1.2f, depth: 2.5f);
             brush.Line(Path($"M-4-13H4M0-15V-4M-3-9H3"), stone.Shaded(0.55f), 1.2f);
         }, degrees: easel.Between(-6, 6));
         brush.At(easel.Between(-9, 9), 10, () => brush.Flat(easel.Blob(5), 0xFF5E8A4E));
@@ -118,7 +123,8 @@ static class Buildings
         brush.Solid(Box(-15.5f, 3, 31, 12.5f, 1), Palette.Parchment.Shaded(0.2f), ink: 0.7f, depth: 1);
         brush.Flat(Path($"M-4 15.500L0 6 4 15.500Z"), Palette.Ink);
         brush.Solid(Path($"M-15.500-13Q0-18 15.500-13V6Q0 10-15.500 6Z"), Palette.Parchment, ink: 0.7f, depth: 1.6f);
-        brush.Flat(Path($"M0-7L-15.500 6-9 7.300ZM0-7L-3 8H3ZM0-7L9 7.300 15.500 6ZM0-7L15.500-2V-8ZM0-7L-15.500-2V-8ZM0-7L-11-14.200-4-15.300ZM0-7L11-14.200 4-15.300Z"), stripe);
+        brush.Flat(Path($"M0-7L-15.500 6-9 7.300ZM0-7L-3 8H3ZM0-7L9 7.300 15.500 6ZM0-7L15.500-2V-8ZM0-7L-15.500-2V-8ZM0-7L-11-14.200-4-15.300ZM0-7L11-14.200 4-15.300Z"),
+            stripe);
         brush.Solid(Oval(0, -7, 2, 2), Palette.Gold, ink: 0.6f, depth: 0.8f);
     }
 
@@ -136,7 +142,8 @@ static class Buildings
     public static void Flame(Easel easel)
     {
         easel.Glow(0, -6, 30, 0x99FF8A2A);
-        easel.Brush.Solid(Path($"M0 2C-13 2-12-9-8-15L-5-10C-6-17-2-22 2-26C2-19 6-17 7-13L9-17C14-7 11 2 0 2Z"), 0xFFF57A1F, ink: 1, depth: 2);
+        easel.Brush.Solid(Path($"M0 2C-13 2-12-9-8-15L-5-10C-6-17-2-22 2-26C2-19 6-17 7-13L9-17C14-7 11 2 0 2Z"),
+            0xFFF57A1F, ink: 1, depth: 2);
         easel.Brush.Flat(Path($"M0 1C-7 1-5-7 0-14C5-7 7 1 0 1Z"), 0xFFFFE27A);
     }
 }

@@ -11,12 +11,13 @@ sealed class Easel(Brush brush, int seed)
 
     public static SKPath Rounded(SKRect box, float radius) => Shapes.Box(box.Left, box.Top, box.Width, box.Height, radius);
 
-    public float Between(float least, float most) => least + (most - least) * _random.NextSingle();
+    public float Between(float least, float most) => _random.Between(least, most);
 
     public bool Chance(float share) => _random.NextSingle() < share;
 
     /// <summary>The colour a little lighter or darker.</summary>
-    public SKColor Varied(SKColor colour, float amount = 0.1f) => Chance(0.5f) ? colour.Lit(Between(0, amount)) : colour.Shaded(Between(0, amount));
+    public SKColor Varied(SKColor colour, float amount = 0.1f) =>
+        Chance(0.5f) ? colour.Lit(Between(0, amount)) : colour.Shaded(Between(0, amount));
 
     public void Fill(SKRect box, SKColor colour, float radius = 0)
     {
@@ -46,8 +47,11 @@ sealed class Easel(Brush brush, int seed)
     }
 
     /// <summary>An uneven shape with straight sides about the origin.</summary>
-    public SKPath Shard(float radius, float squash = 0.85f) =>
-        Shapes.Path($"M{string.Join(' ', Around(radius, squash, 6, 0.2f).Select(point => FormattableString.Invariant($"{point.X} {point.Y}")))}Z");
+    public SKPath Shard(float radius, float squash = 0.85f)
+    {
+        var corners = Around(radius, squash, 6, 0.2f).Select(point => FormattableString.Invariant($"{point.X} {point.Y}"));
+        return Shapes.Path($"M{string.Join(' ', corners)}Z");
+    }
 
     /// <summary>A cloud of round lobes about the origin.</summary>
     public SKPath Puff(float radius)
@@ -60,7 +64,8 @@ sealed class Easel(Brush brush, int seed)
     /// <summary>Draws something about the origin at random places in a box.</summary>
     public void Scatter(SKRect box, float count, Action draw)
     {
-        for (var i = 0; i < count; i++) brush.At(Between(box.Left, box.Right), Between(box.Top, box.Bottom), draw, Between(0.8f, 1.2f), mirrored: Chance(0.5f));
+        for (var i = 0; i < count; i++)
+            brush.At(Between(box.Left, box.Right), Between(box.Top, box.Bottom), draw, Between(0.8f, 1.2f), mirrored: Chance(0.5f));
     }
 
     /// <summary>The cells of about this size into which a box divides evenly, row by row.</summary>
@@ -70,7 +75,8 @@ sealed class Easel(Brush brush, int seed)
         return
             from row in Enumerable.Range(0, rows)
             from column in Enumerable.Range(0, columns)
-            select SKRect.Create(box.Left + column * box.Width / columns, box.Top + row * box.Height / rows, box.Width / columns, box.Height / rows);
+            select SKRect.Create(box.Left + column * box.Width / columns, box.Top + row * box.Height / rows,
+                box.Width / columns, box.Height / rows);
     }
 
     /// <summary>Staggered blocks that cover a box. They keep to the map's grid, so neighbouring boxes match.</summary>
@@ -78,7 +84,8 @@ sealed class Easel(Brush brush, int seed)
     {
         for (var row = (int)(box.Top / height); row * height < box.Bottom; row++)
         {
-            for (var x = ((int)(box.Left / width) - row % 2 / 2f) * width; x < box.Right; x += width) yield return SKRect.Create(x, row * height, width, height);
+            for (var x = ((int)(box.Left / width) - row % 2 / 2f) * width; x < box.Right; x += width)
+                yield return SKRect.Create(x, row * height, width, height);
         }
     }
 

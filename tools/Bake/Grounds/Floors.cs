@@ -2,7 +2,10 @@ using static Brackenvole.Bake.Painting.Shapes;
 
 namespace Brackenvole.Bake.Grounds;
 
-/// <summary>What the heroes walk on. It is all flat, without outlines and low in contrast, so that nothing on it reads as an obstacle.</summary>
+/// <summary>
+/// What the heroes walk on. It is all flat, without outlines and low in contrast, so that nothing on it reads as an
+/// obstacle.
+/// </summary>
 static class Floors
 {
     static SKRect Map => Easel.WholeMap;
@@ -35,7 +38,8 @@ static class Floors
         foreach (var plank in planks)
         {
             easel.Brush.Flat(Oval(plank.Left + 6, plank.MidY, 1.2f, 1.2f), wood.Shaded(0.35f));
-            easel.Scatter(SKRect.Inflate(plank, -30, -5), 2, () => easel.Brush.Line(Path($"M-20 0q10-1.500 20 0t20 0"), wood.Shaded(0.12f), 0.9f));
+            easel.Scatter(SKRect.Inflate(plank, -30, -5), 2,
+                () => easel.Brush.Line(Path($"M-20 0q10-1.500 20 0t20 0"), wood.Shaded(0.12f), 0.9f));
         }
     }
 
@@ -45,7 +49,8 @@ static class Floors
         easel.Brush.Line(Oval(0, 0, 150, 150), inlay, 7);
         easel.Brush.Line(Oval(0, 0, 136, 136), inlay, 2);
         easel.Brush.Line(Oval(0, 0, 34, 34), inlay, 4);
-        for (var petal = 0; petal < 8; petal++) easel.Brush.At(0, 0, () => easel.Brush.Line(Path($"M0-44Q46-84 0-126Q-46-84 0-44Z"), inlay, 3), degrees: petal * 45);
+        for (var petal = 0; petal < 8; petal++)
+            easel.Brush.At(0, 0, () => easel.Brush.Line(Path($"M0-44Q46-84 0-126Q-46-84 0-44Z"), inlay, 3), degrees: petal * 45);
     });
 
     public static void Carpet(this Easel easel, SKColor cloth, SKColor trim)
@@ -74,7 +79,8 @@ static class Floors
         easel.Scatter(Map, count, () => easel.Brush.Line(Path($"M-12-4l7 3 4-3 6 6 8 1M1-2l3-7"), colour, 1.1f));
 
     public static void Bones(this Easel easel, int count, SKColor colour) => easel.Scatter(Map, count, () =>
-        easel.Brush.At(0, 0, () => easel.Brush.Line(Path($"M-5 0H5M-6-1.500V1.500M6-1.500V1.500"), colour, 2), degrees: easel.Between(0, 180)));
+        easel.Brush.At(0, 0, () => easel.Brush.Line(Path($"M-5 0H5M-6-1.500V1.500M6-1.500V1.500"), colour, 2),
+            degrees: easel.Between(0, 180)));
 
     public static void Haze(this Easel easel, int count, SKColor colour) => easel.Scatter(Map, count, () => easel.Glow(0, 0, 110, colour));
 }

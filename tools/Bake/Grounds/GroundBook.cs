@@ -7,7 +7,8 @@ sealed class GroundBook : IRecipeBook
     const float Density = 2;
 
     public IEnumerable<Recipe> Recipes(Project project) =>
-        from plan in Directory.GetFiles(project.PathOf(Folder), "*.json").Order(StringComparer.Ordinal).Select(MapPlan.Read).DistinctBy(plan => plan.Picture)
+        from plan in Directory.GetFiles(project.PathOf(Folder), "*.json").Order(StringComparer.Ordinal)
+            .Select(MapPlan.Read).DistinctBy(plan => plan.Picture)
         let atlas = $"Atlases/Maps/{plan.Picture}"
         let theme = Themes.ByName.GetValueOrDefault(plan.Theme) ?? throw new InvalidDataException($"{plan.File} names no known theme.")
         from sheet in new Sheet[]
@@ -16,7 +17,8 @@ sealed class GroundBook : IRecipeBook
             {
                 AlsoReads = [$"{Folder}/{Path.GetFileName(plan.File)}"],
             },
-            new(atlas, $"beyond-{plan.Theme}", Density, () => [new Picture($"{atlas}_beyond", Surrounds.Tile, Surrounds.Tile, brush => Surrounds.Paint(brush, theme))]),
+            new(atlas, $"beyond-{plan.Theme}", Density,
+                () => [new Picture($"{atlas}_beyond", Surrounds.Tile, Surrounds.Tile, brush => Surrounds.Paint(brush, theme))]),
         }
         select sheet;
 
@@ -40,7 +42,8 @@ sealed class GroundBook : IRecipeBook
         foreach (var (box, _) in walls) brush.Line(Easel.Rounded(box, 2), Palette.Ink, 4);
         foreach (var (box, material) in walls)
         {
-            var continues = walls.Any(other => other.Material == material && other.Box.Top == box.Bottom && other.Box.Left <= box.Left && other.Box.Right >= box.Right);
+            var continues = walls.Any(other => other.Material == material && other.Box.Top == box.Bottom
+                && other.Box.Left <= box.Left && other.Box.Right >= box.Right);
             material.Paint(easel, box, showsFront: !continues);
         }
     }

@@ -10,7 +10,8 @@ static class Wilds
     public static Material Thicket(SKColor leaf, float radius, SKColor? blossom = null) => Heap(leaf.Shaded(0.7f), radius * 1.3f, easel =>
     {
         Crown(easel, leaf, radius);
-        if (blossom is { } petal && easel.Chance(0.4f)) easel.Scatter(new SKRect(-7, -7, 7, 4), 3, () => easel.Brush.Flat(Oval(0, 0, 1.6f, 1.6f), petal));
+        if (blossom is { } petal && easel.Chance(0.4f))
+            easel.Scatter(new SKRect(-7, -7, 7, 4), 3, () => easel.Brush.Flat(Oval(0, 0, 1.6f, 1.6f), petal));
     });
 
     public static Material Pines() => Heap(0xFF24394A, 25, Pine);
@@ -26,7 +27,8 @@ static class Wilds
     /// <summary>Water or fire inside a kerb, with things afloat.</summary>
     public static Material Pool(SKColor liquid, SKColor kerb, Action<Easel> afloat) => new(kerb.Shaded(0.6f), (easel, box) =>
     {
-        foreach (var stone in Easel.Cells(box, 16, 16)) easel.Brush.Solid(Easel.Rounded(SKRect.Inflate(stone, -0.6f, -0.6f), 3), easel.Varied(kerb, 0.18f), ink: 0, depth: 1.8f);
+        foreach (var stone in Easel.Cells(box, 16, 16))
+            easel.Brush.Solid(Easel.Rounded(SKRect.Inflate(stone, -0.6f, -0.6f), 3), easel.Varied(kerb, 0.18f), ink: 0, depth: 1.8f);
         var surface = SKRect.Inflate(box, -Bank, -Bank);
         easel.Brush.Solid(Easel.Rounded(surface, 7), liquid, ink: 1.2f, depth: 0);
         easel.Brush.Within(Easel.Rounded(surface, 7), () =>
@@ -45,7 +47,8 @@ static class Wilds
         var colour = easel.Varied(leaf, 0.16f);
         easel.Brush.Solid(easel.Puff(radius), colour, ink: 1.2f, depth: radius / 5);
         easel.Brush.At(-radius * 0.12f, -radius * 0.22f, () => easel.Brush.Flat(easel.Puff(radius * 0.52f), colour.Lit(0.14f)));
-        easel.Scatter(SKRect.Create(-radius / 2, -radius / 4, radius, radius * 0.7f), radius / 6, () => easel.Brush.Flat(Path($"M-3 2Q-3-3 3-2Q3 3-3 2Z"), colour.Lit(0.32f)));
+        easel.Scatter(SKRect.Create(-radius / 2, -radius / 4, radius, radius * 0.7f), radius / 6,
+            () => easel.Brush.Flat(Path($"M-3 2Q-3-3 3-2Q3 3-3 2Z"), colour.Lit(0.32f)));
     }
 
     public static void Pine(Easel easel)
@@ -86,7 +89,9 @@ static class Wilds
     {
         // Every other row holds one more, so that the things do not line up in columns.
         var cells = Easel.Cells(box, box.Width, spacing * 0.85f).SelectMany((row, index) =>
-            Easel.Cells(row, index % 2 == 1 && row.Width > 2 * spacing ? row.Width / (MathF.Round(row.Width / spacing) + 1) : spacing, row.Height));
+            Easel.Cells(row, index % 2 == 1 && row.Width > 2 * spacing
+                ? row.Width / (MathF.Round(row.Width / spacing) + 1)
+                : spacing, row.Height));
         foreach (var cell in cells)
         {
             var (x, y) = (cell.MidX + easel.Between(-2.5f, 2.5f), cell.MidY + easel.Between(-3, 3));

@@ -1,25 +1,5 @@
 namespace Brackenvole.Bake.Heroes;
 
-enum Outfit { Plate, Robe, Gown, Tunic, Pelt }
-enum Hairdo { Short, Ponytail, Long, Loops, Flame, Mane, Bob, Bunches, Bristle, Coil }
-enum Eyes { Bright, Lashes, Fierce, Sly, Closed }
-enum Mouth { Smile, Grin, Stern, Smirk, Roar, Lips }
-enum Beard { None, Moustache, Goatee, Sage, Bush, Mask }
-
-enum Headgear
-{
-    WingedHelm, Peony, StrawHat, CrescentHelm, Headband, SunCrown, Turban, GreatHelm, CourtHat, KettleHat,
-    Horns, IceCirclet, Goggles, BeadCrown, Bells, ScholarHat, Lotus, Plumes, MoonPin,
-}
-
-enum Gear
-{
-    None, Spear, Blossom, Crook, Sabre, Torch, ThunderStaff, Glaive, Mace, Shield, FeatherFan, Crossbow,
-    Axe, Scroll, Bow, Sword, Fan, Lantern, SnakeSpear, Parasol, Halberd, Flute,
-}
-
-enum Pack { None, Ribbon, Gourd, Pennants, Drums, Collar, Banner, Shards, Cog, Sash, Jar, Moon, Scrolls }
-
 /// <summary>A hero's look: a row of choices that the rig can draw in any pose and rank.</summary>
 sealed record Hero(int Number, string Name, Outfit Outfit, Hairdo Hairdo, Headgear Headgear, Eyes Eyes, Mouth Mouth, Gear Weapon)
 {

@@ -45,6 +45,7 @@ sealed class HeroBook : IRecipeBook
         from frame in Enumerable.Range(0, Pose.Frames)
         select Framed($"{Prefix(hero, rank)}_i{frame + 1}", hero, Pose.Idle(frame), rank, IdleScale);
 
-    static Picture Framed(string name, Hero hero, Pose pose, int rank, float scale) => new(name, WalkFrame * scale, WalkFrame * scale, brush =>
+    static Picture Framed(string name, Hero hero, Pose pose, int rank,
+        float scale) => new(name, WalkFrame * scale, WalkFrame * scale, brush =>
         brush.At(WalkFrame / 2 * scale, FeetY * scale, new Figure(new Pen(brush), hero, pose, rank).Draw, PointsPerUnit * scale));
 }

@@ -19,7 +19,7 @@ static class Motifs
 
     public static void Sparkle(this Pen pen, float x, float y, float radius, SKColor colour) => pen.At(x, y, scale: radius / 10, draw: () =>
     {
-        pen.Flat("M0-10Q1.5-1.5 10 0Q1.5 1.5 0 10Q-1.5 1.5-10 0Q-1.5-1.5 0-10Z", colour);
+        pen.Flat(Shapes.Glint(), colour);
         pen.Dot(0, 0, 2, White);
     });
 

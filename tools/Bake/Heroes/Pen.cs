@@ -1,12 +1,5 @@
 namespace Brackenvole.Bake.Heroes;
 
-/// <summary>An outline, given as path text or ready made.</summary>
-readonly record struct Outline(SKPath Path)
-{
-    public static implicit operator Outline(string svg) => new(SKPath.ParseSvgPathData(svg) ?? throw new FormatException($"Bad path: {svg}"));
-    public static implicit operator Outline(SKPath path) => new(path);
-}
-
 /// <summary>Paints with thin lines inside a figure and one bold line around it. A fine pen is for large pictures.</summary>
 sealed class Pen(Brush brush, bool fine = false)
 {
@@ -52,11 +45,13 @@ sealed class Pen(Brush brush, bool fine = false)
         });
         if (!fine) return;
         var box = shape.Path.TightBounds;
-        Fade(shape, box.Left, box.MidY - box.Height * 0.2f, box.Left + box.Width * 0.15f, box.Bottom, shadow.WithAlpha(0), shadow.WithAlpha(90));
+        Fade(shape, box.Left, box.MidY - box.Height * 0.2f, box.Left + box.Width * 0.15f,
+            box.Bottom, shadow.WithAlpha(0), shadow.WithAlpha(90));
     }
 
     // The palette's one cool shadow turns skin and gold grey, so warm colours shade towards red.
-    static SKColor ShadowOf(SKColor colour) => colour.Red > colour.Blue + 20 ? colour.Mix(0xFF8A2A3C, 0.3f).Shaded(0.06f) : colour.Mix(0xFF24246A, 0.3f);
+    static SKColor ShadowOf(SKColor colour) =>
+        colour.Red > colour.Blue + 20 ? colour.Mix(0xFF8A2A3C, 0.3f).Shaded(0.06f) : colour.Mix(0xFF24246A, 0.3f);
 
     float Thinned(float ink) => ink / Math.Max(1, _zoom);
 
@@ -89,16 +84,15 @@ sealed class Pen(Brush brush, bool fine = false)
     }
 
     public void Glow(float x, float y, float radius, SKColor colour) => Shade(Shapes.Oval(x, y, radius, radius),
-        SKShader.CreateRadialGradient(new(x, y), radius, [colour, colour.WithAlpha((byte)(colour.Alpha * 0.4f)), colour.WithAlpha(0)], SKShaderTileMode.Clamp));
+        SKShader.CreateRadialGradient(new(x, y), radius, [colour, colour.Faded(0.4f), colour.Faded(0)], SKShaderTileMode.Clamp));
 
     public void Fade(Outline shape, float x1, float y1, float x2, float y2, params SKColor[] colours) =>
         Shade(shape, SKShader.CreateLinearGradient(new(x1, y1), new(x2, y2), colours, SKShaderTileMode.Clamp));
 
     void Shade(Outline shape, SKShader shader)
     {
-        using var owned = shader;
-        using var paint = new SKPaint { IsAntialias = true, Shader = shader };
-        if (_trace is null) brush.Canvas.DrawPath(shape.Path, paint);
+        if (_trace is null) brush.Shade(shape.Path, shader);
+        else shader.Dispose();
     }
 
     public void At(float x, float y, Action draw, float scale = 1, float degrees = 0, bool mirrored = false)
@@ -109,11 +103,7 @@ sealed class Pen(Brush brush, bool fine = false)
         _zoom = zoom;
     }
 
-    public void Stretched(float across, float down, Action draw) => At(0, 0, () =>
-    {
-        brush.Canvas.Scale(across, down);
-        draw();
-    });
+    public void Stretched(float across, float down, Action draw) => brush.Stretched(across, down, draw);
 
     /// <summary>Draws a thing and its mirror image.</summary>
     public void Pair(Action draw)
@@ -133,11 +123,5 @@ sealed class Pen(Brush brush, bool fine = false)
         if (_trace is null) brush.Within(shape.Path, draw);
     }
 
-    public void Faded(float opacity, Action draw)
-    {
-        using var paint = new SKPaint { Color = SKColors.White.WithAlpha((byte)(255 * Math.Clamp(opacity, 0, 1))) };
-        brush.Canvas.SaveLayer(paint);
-        draw();
-        brush.Canvas.Restore();
-    }
+    public void Faded(float opacity, Action draw) => brush.Faded(opacity, draw);
 }

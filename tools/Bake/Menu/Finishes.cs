@@ -6,18 +6,6 @@ namespace Brackenvole.Bake.Menu;
 /// <summary>Gradients and gloss on top of the house brush.</summary>
 static class Finishes
 {
-    public static SKPath Svg(string outline) => SKPath.ParseSvgPathData(outline);
-    public static SKPath Disc(float radius, float x = 0, float y = 0) => Oval(x, y, radius, radius);
-    public static SKPath Slab(float width, float height, float radius) => Box(-width / 2, -height / 2, width, height, radius);
-
-    /// <summary>A star or cog of <paramref name="points"/> tips, the first one straight up.</summary>
-    public static SKPath Burst(int points, float outer, float inner) => Svg("M" + string.Join('L', Enumerable.Range(0, points * 2).Select(i =>
-    {
-        var (sin, cos) = MathF.SinCos(i * MathF.PI / points);
-        var radius = i % 2 == 0 ? outer : inner;
-        return $"{sin * radius:0.##} {-cos * radius:0.##}";
-    })) + "Z");
-
     /// <summary>A solid in the house style whose face runs from light to deep.</summary>
     public static void Gloss(this Brush b, SKPath shape, SKColor colour, float ink = 2.4f, float depth = 3)
     {
@@ -69,16 +57,8 @@ static class Finishes
     /// <summary>A round light that dies away to nothing at <paramref name="radius"/>.</summary>
     public static void Glow(this Brush b, float x, float y, float radius, SKColor colour)
     {
-        SKColor[] colours = [colour, colour.WithAlpha((byte)(colour.Alpha * 0.55f)), colour.WithAlpha((byte)(colour.Alpha * 0.16f)),
-            colour.WithAlpha(0)];
+        SKColor[] colours = [colour, colour.Faded(0.55f), colour.Faded(0.16f), colour.Faded(0)];
         b.Shade(Disc(radius, x, y), SKShader.CreateRadialGradient(new(x, y), radius, colours, SKShaderTileMode.Clamp));
-    }
-
-    public static void Shade(this Brush b, SKPath shape, SKShader shader)
-    {
-        using (shader)
-        using (var paint = new SKPaint { IsAntialias = true, Shader = shader })
-            b.Canvas.DrawPath(shape, paint);
     }
 
     /// <summary>A hollow: the shadow falls inside its top edge.</summary>
@@ -102,8 +82,13 @@ static class Finishes
     /// <summary>Paints a thing with its colours drained.</summary>
     public static void Greyed(this Brush b, Action draw)
     {
-        using var grey = SKColorFilter.CreateColorMatrix([.26f, .44f, .1f, 0, .03f, .24f, .46f, .1f, 0, .03f, .24f, .44f, .14f, 0, .06f, 0,
-            0, 0, 1, 0]);
+        using var grey = SKColorFilter.CreateColorMatrix(
+        [
+            .26f, .44f, .10f, 0, .03f,
+            .24f, .46f, .10f, 0, .03f,
+            .24f, .44f, .14f, 0, .06f,
+            0, 0, 0, 1, 0,
+        ]);
         using var paint = new SKPaint { ColorFilter = grey };
         b.Canvas.SaveLayer(paint);
         draw();

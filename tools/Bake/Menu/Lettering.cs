@@ -14,7 +14,9 @@ static class Lettering
         b.Text(text, x, y + size * 0.36f, size, colour);
     }
 
-    /// <summary>Thick bevelled lettering centred on the origin, bent into an arch that sinks by <paramref name="arch"/> at its ends.</summary>
+    /// <summary>
+    /// Thick bevelled lettering centred on the origin, bent into an arch that sinks by <paramref name="arch"/> at its ends.
+    /// </summary>
     public static void Headline(this Brush b, string text, float size, SKColor colour, SKColor edge, float arch = 0)
     {
         using var font = new SKFont(Typeface.Bold, size);
@@ -29,7 +31,8 @@ static class Lettering
                 var advance = font.MeasureText($"{letter}");
                 var along = (left + advance / 2) / (width / 2);
                 var shape = font.GetTextPath($"{letter}", new SKPoint(-advance / 2, size * 0.36f));
-                if (letter != ' ') b.At(left + advance / 2, arch * along * along + drop, () => paint(shape), degrees: along * arch * 229 / width);
+                if (letter != ' ')
+                    b.At(left + advance / 2, arch * along * along + drop, () => paint(shape), degrees: along * arch * 229 / width);
                 left += advance + spacing;
             }
         }

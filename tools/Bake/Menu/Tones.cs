@@ -16,6 +16,4 @@ static class Tones
         var turned = (hue + lean * t * 38 + 360) % 360;
         return SKColor.FromHsv(turned, Math.Min(100, saturation + t * 38), value * (1 - t * 0.8f), colour.Alpha);
     }
-
-    public static SKColor Faded(this SKColor colour, float alpha) => colour.WithAlpha((byte)(255 * Math.Clamp(alpha, 0, 1)));
 }

@@ -22,7 +22,8 @@ static class Blows
     public static void Claws(Brush b, float t) => b.Fade(Dying(t), () => b.At(0, -32, () =>
     {
         foreach (var x in (int[])[-9, 0, 9])
-            b.At(x, -16 + Math.Abs(x) / 3f, () => b.Stretch(1, Rush(t + 0.1f), () => b.Beam(Path($"M0 0Q7 14 0 30Q3 14 0 0Z"), Hostile, 2.4f)));
+            b.At(x, -16 + Math.Abs(x) / 3f,
+                () => b.Stretched(1, Rush(t + 0.1f), () => b.Beam(Path($"M0 0Q7 14 0 30Q3 14 0 0Z"), Hostile, 2.4f)));
     }, degrees: 24));
 
     public static void Bite(Brush b, float t) => b.Fade(Dying(t), () => b.At(0, -33, () =>

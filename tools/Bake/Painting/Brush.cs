@@ -7,7 +7,7 @@ sealed class Brush(SKCanvas canvas)
 
     public void Solid(SKPath shape, SKColor colour, float ink = 2.6f, float depth = 3.5f)
     {
-        using var paint = new SKPaint { IsAntialias = true, Color = Palette.Ink, Style = SKPaintStyle.Stroke, StrokeWidth = ink * 2, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = Stroke(Palette.Ink, ink * 2);
         if (ink > 0) canvas.DrawPath(shape, paint);
         canvas.Save();
         canvas.ClipPath(shape, antialias: true);
@@ -27,16 +27,25 @@ sealed class Brush(SKCanvas canvas)
         canvas.DrawPath(shape, paint);
     }
 
-    public void Line(SKPath shape, SKColor colour, float width)
+    /// <summary>Fills a shape with a gradient, and disposes of the gradient.</summary>
+    public void Shade(SKPath shape, SKShader gradient)
     {
-        using var paint = new SKPaint { IsAntialias = true, Color = colour, Style = SKPaintStyle.Stroke, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        using var owned = gradient;
+        using var paint = new SKPaint { IsAntialias = true, Shader = gradient };
         canvas.DrawPath(shape, paint);
     }
 
-    public void Text(string text, float x, float y, float size, SKColor colour, bool outlined = true, SKTextAlign align = SKTextAlign.Center)
+    public void Line(SKPath shape, SKColor colour, float width)
+    {
+        using var paint = Stroke(colour, width, SKStrokeCap.Round);
+        canvas.DrawPath(shape, paint);
+    }
+
+    public void Text(string text, float x, float y, float size, SKColor colour, bool outlined = true,
+        SKTextAlign align = SKTextAlign.Center)
     {
         using var font = new SKFont(Typeface.Bold, size);
-        using var paint = new SKPaint { IsAntialias = true, Color = Palette.Ink, Style = SKPaintStyle.Stroke, StrokeWidth = size / 4.5f, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = Stroke(Palette.Ink, size / 4.5f);
         if (outlined) canvas.DrawText(text, x, y, align, font, paint);
         (paint.Style, paint.Color) = (SKPaintStyle.Fill, colour);
         canvas.DrawText(text, x, y, align, font, paint);
@@ -59,4 +68,31 @@ sealed class Brush(SKCanvas canvas)
         draw();
         canvas.Restore();
     }
+
+    public void Stretched(float across, float down, Action draw)
+    {
+        canvas.Save();
+        canvas.Scale(across, down);
+        draw();
+        canvas.Restore();
+    }
+
+    /// <summary>Paints several things and fades them as one, so that they do not show through each other.</summary>
+    public void Faded(float opacity, Action draw)
+    {
+        using var layer = new SKPaint { Color = Palette.White.Faded(opacity) };
+        canvas.SaveLayer(layer);
+        draw();
+        canvas.Restore();
+    }
+
+    static SKPaint Stroke(SKColor colour, float width, SKStrokeCap cap = SKStrokeCap.Butt) => new()
+    {
+        IsAntialias = true,
+        Color = colour,
+        Style = SKPaintStyle.Stroke,
+        StrokeWidth = width,
+        StrokeCap = cap,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
 }

@@ -5,12 +5,16 @@ using static Brackenvole.Bake.Painting.Shapes;
 
 namespace Brackenvole.Bake.Pickups;
 
-/// <summary>What the battle draws on a fighter: health bars, a boss's badge, the shield, hit marks, the death puff and the ghost's marker.</summary>
+/// <summary>
+/// What the battle draws on a fighter: health bars, a boss's badge, the shield, hit marks, the death puff and the ghost's
+/// marker.
+/// </summary>
 static class FighterMarks
 {
     public static IEnumerable<Picture> Pictures() =>
     [
-        .. Bar("hero", 28, 5.5f, 0xFF58D66B, Ink), .. Bar("mob", 26, 5, Tone.Hostile.Body, Ink), .. Bar("boss", 52, 8, Tone.Hostile.Body, Gold),
+        .. Bar("hero", 28, 5.5f, 0xFF58D66B, Ink), .. Bar("mob", 26, 5, Tone.Hostile.Body, Ink),
+        .. Bar("boss", 52, 8, Tone.Hostile.Body, Gold),
         Picture.Centred("boss_badge", 34, 28, BossBadge),
         Picture.Centred("bubble", 98, 98, b => b.At(0, 0, () => Bubble(b), 1.08f)),
         Picture.Centred("hit", 36, 36, Hit),
@@ -61,7 +65,7 @@ static class FighterMarks
 
     static void Crit(Brush b) => b.At(0, 0, () =>
     {
-        b.Stretch(1.7f, 1, () => b.Shine(Lights.Jag(10, 14, 8, 5), Tone.Fire, 0.7f));
+        b.Stretched(1.7f, 1, () => b.Shine(Lights.Jag(10, 14, 8, 5), Tone.Fire, 0.7f));
         b.Text("CRIT!", 0, 4, 11.5f, 0xFFFFF4B8);
     }, degrees: -8);
 
@@ -80,7 +84,7 @@ static class FighterMarks
 
     static void GhostMarker(Brush b, float t)
     {
-        b.At(0, 31, () => b.Stretch(1, 0.4f, () => b.Beam(Oval(0, 0, 25 + 2 * Sin(t), 25 + 2 * Sin(t)), Tone.Teal, 3)));
+        b.At(0, 31, () => b.Stretched(1, 0.4f, () => b.Beam(Oval(0, 0, 25 + 2 * Sin(t), 25 + 2 * Sin(t)), Tone.Teal, 3)));
         b.At(0, -48 + 3.5f * Sin(t), () =>
         {
             b.Glow(0, 0, 18, Tone.Teal.Body.Faded(0.7f));

@@ -26,7 +26,7 @@ static class GroundMarks
         b.Line(Oval(0, 0, 20, 9), Tone.Gilt.Body.Lit(0.25f), 2.4f);
     }
 
-    static void BossRing(Brush b, float t) => b.Stretch(1, 0.48f, () =>
+    static void BossRing(Brush b, float t) => b.Stretched(1, 0.48f, () =>
     {
         b.Halo(29, Tone.Hostile.Body.Faded(0.6f));
         b.Spokes(10, t / 10, _ => b.Shine(Path($"M-5-29L0-40 5-29Z"), Tone.Hostile));

@@ -40,7 +40,7 @@ static class Treasure
         var edge = 3 * Sin(t / 2) * (t < 0.5f ? 1 : -1);
         b.Solid(Oval(edge, 0, 17 * face, 17), Gold.Shaded(), depth: 0);
         b.Solid(Oval(-edge / 2, 0, 17 * face, 17), Gold, ink: 2);
-        b.At(-edge / 2, 0, () => b.Stretch(face, 1, () =>
+        b.At(-edge / 2, 0, () => b.Stretched(face, 1, () =>
         {
             b.Line(Oval(0, 0, 12, 12), Gold.Shaded(0.25f), 1.6f);
             b.Solid(Box(-4, -4, 8, 8, 1), Wood, ink: 1.2f, depth: 0);

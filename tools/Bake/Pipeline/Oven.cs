@@ -61,9 +61,11 @@ sealed class Oven(Project project)
     /// <summary>Files of one path are joined: that is how the sheets of an atlas come to share its index.</summary>
     static void Gather(List<string> folders, string output)
     {
-        var files = folders
-            .SelectMany(folder => FilesBelow(folder).Select(file => (Target: Path.GetFullPath(Path.GetRelativePath(folder, file), output), file)))
-            .ToLookup(entry => entry.Target, entry => entry.file);
+        var sources =
+            from folder in folders
+            from file in FilesBelow(folder)
+            select (Target: Path.GetFullPath(Path.GetRelativePath(folder, file), output), File: file);
+        var files = sources.ToLookup(source => source.Target, source => source.File);
         Parallel.ForEach(files, parts =>
         {
             var content = parts.Select(File.ReadAllBytes).Aggregate((first, second) => [.. first, .. second]);

@@ -18,7 +18,8 @@ sealed record Picture(string Name, float Width, float Height, Action<Brush> Pain
 
     public SKBitmap Render(float density)
     {
-        var size = new SKImageInfo((int)MathF.Ceiling(Width * density), (int)MathF.Ceiling(Height * density), SKColorType.Rgba8888, SKAlphaType.Premul);
+        var size = new SKImageInfo((int)MathF.Ceiling(Width * density), (int)MathF.Ceiling(Height * density),
+            SKColorType.Rgba8888, SKAlphaType.Premul);
         var bitmap = new SKBitmap(size);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();

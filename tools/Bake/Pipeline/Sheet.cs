@@ -14,6 +14,7 @@ sealed class Sheet(string atlas, string name, float density, Func<IEnumerable<Pi
     // Each picture's outermost pixels are repeated this far, so that filtering never reaches a neighbour.
     const int Bleed = 1;
 
+    /// <summary>A painted picture, trimmed to what shows.</summary>
     sealed record Cutout(Picture Picture, SKBitmap Bitmap, SKRectI Used)
     {
         public SKPointI Place { get; set; }
@@ -80,7 +81,8 @@ sealed class Sheet(string atlas, string name, float density, Func<IEnumerable<Pi
             var row = pixels.Slice(y * width, width);
             var first = row.IndexOfAnyExcept(0u);
             if (first < 0) continue;
-            bounds = new SKRectI(Math.Min(bounds.Left, first), Math.Min(bounds.Top, y), Math.Max(bounds.Right, row.LastIndexOfAnyExcept(0u) + 1), y + 1);
+            bounds = new SKRectI(Math.Min(bounds.Left, first), Math.Min(bounds.Top, y),
+                Math.Max(bounds.Right, row.LastIndexOfAnyExcept(0u) + 1), y + 1);
         }
         if (bounds.Bottom == 0) throw new InvalidOperationException($"The picture \"{picture.Name}\" is empty.");
         return SKRectI.Inflate(bounds, 1, 1);

@@ -8,7 +8,8 @@ sealed class SoundBank(string name, Cue[] cues) : Recipe($"Audio/{name}")
 {
     public override IEnumerable<(string Path, byte[] Content)> Make() => cues.Select(cue => ($"Audio/{cue.Name}.wav", Wav(cue.Make())));
 
-    public override SKImage ContactSheet() => Pipeline.ContactSheet.Of([.. cues.Select(cue => SoundPlot.Of(cue.Name, cue.Make()))], density: 1);
+    public override SKImage ContactSheet() =>
+        Pipeline.ContactSheet.Of([.. cues.Select(cue => SoundPlot.Of(cue.Name, cue.Make()))], density: 1);
 
     static byte[] Wav(Signal signal)
     {

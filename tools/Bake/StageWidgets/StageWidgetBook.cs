@@ -13,7 +13,8 @@ sealed class StageWidgetBook : IRecipeBook
             new Picture("dialog_button", 128, 40, Button),
             Picture.Centred("closebutton", 34, 34, Close),
             Picture.Centred("kills_icon", 32, 32, Skull),
-            .. Enumerable.Range(0, 10).Select(digit => new Picture($"score_{digit}", 19, 26, b => b.Text($"{digit}", 9.5f, 21.5f, 23, Gold))),
+            .. Enumerable.Range(0, 10)
+                .Select(digit => new Picture($"score_{digit}", 19, 26, b => b.Text($"{digit}", 9.5f, 21.5f, 23, Gold))),
         ]),
     ];
 
@@ -39,7 +40,8 @@ sealed class StageWidgetBook : IRecipeBook
 
     static void Skull(Brush b)
     {
-        b.Solid(Shapes.Path($"M0-13C8-13 13-8 13-1C13 4 10 6 8 7V11Q8 13 6 13H-6Q-8 13-8 11V7C-10 6-13 4-13-1C-13-8-8-13 0-13Z"), Parchment, 1.6f, 2);
+        b.Solid(Shapes.Path($"M0-13C8-13 13-8 13-1C13 4 10 6 8 7V11Q8 13 6 13H-6Q-8 13-8 11V7C-10 6-13 4-13-1C-13-8-8-13 0-13Z"),
+            Parchment, 1.6f, 2);
         foreach (var side in (int[])[-1, 1]) b.Flat(Shapes.Oval(side * 5.4f, -0.5f, 3.6f, 4), Ink);
         b.Flat(Shapes.Path($"M0 3L2 7H-2Z"), Ink);
         b.Line(Shapes.Path($"M-3 10V13M3 10V13"), Ink, 1.2f);

@@ -9,11 +9,22 @@ namespace Brackenvole.Bake.Story;
 /// <summary>The figures of the intro and the tutorial, each centred on the origin.</summary>
 static class Cast
 {
-    public static void Champion(Pen pen) => pen.At(0, 208, new Figure(pen, Roster.Get(1), Portrait.Charging with { Stride = 0 }, 1).Draw, 3.3f);
+    public static void Champion(Pen pen) =>
+        pen.At(0, 208, new Figure(pen, Roster.Get(1), Portrait.Charging with { Stride = 0 }, 1).Draw, 3.3f);
 
     public static void Guide(Pen pen)
     {
-        var pose = new Pose(View.Front) { Turn = 0.35f, Nod = -7, Lean = 3, Sway = 0.5f, WeaponArm = 84, WeaponTilt = 8, FreeArm = 40, Wink = true };
+        var pose = new Pose(View.Front)
+        {
+            Turn = 0.35f,
+            Nod = -7,
+            Lean = 3,
+            Sway = 0.5f,
+            WeaponArm = 84,
+            WeaponTilt = 8,
+            FreeArm = 40,
+            Wink = true,
+        };
         pen.At(-12, 130, new Figure(pen, Roster.Get(2) with { Mouth = Mouth.Roar }, pose, 0).Draw, 2.08f);
     }
 

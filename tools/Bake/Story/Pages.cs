@@ -43,7 +43,8 @@ static class Pages
                 pen.Flat("M14 8L72-24Q72 20 42 20Q24 20 14 8Z", 0xFFFF5470);
                 pen.Flat(Oval(44, 6, 4, 13), 0xFF120A20);
             });
-            pen.Flat("M-50 44L-32 54-24 46-12 58 0 49 12 58 24 46 32 54 50 44Q36 76 20 70L12 78 0 71-12 78-20 70Q-36 76-50 44Z", 0xFF8A2050);
+            pen.Flat(
+                "M-50 44L-32 54-24 46-12 58 0 49 12 58 24 46 32 54 50 44Q36 76 20 70L12 78 0 71-12 78-20 70Q-36 76-50 44Z", 0xFF8A2050);
         });
         scene.Cloud(120, 280, 1.3f, 0xFF38205E);
         scene.Cloud(540, 130, -1.1f, 0xFF2A1850);
@@ -65,7 +66,8 @@ static class Pages
         scene.Specks(60, 0, 300, 0xFFD8F4E8, 31);
         pen.Glow(190, 170, 210, 0xB0B8F0C0);
         pen.Dot(190, 170, 78, 0xFFE6F6CE);
-        foreach (var (x, y, radius) in ((int, int, int)[])[(165, 145, 17), (218, 190, 22), (172, 205, 9), (215, 130, 8)]) pen.Dot(x, y, radius, 0xFFC8E0B4);
+        foreach (var (x, y, radius) in ((int, int, int)[])[(165, 145, 17), (218, 190, 22), (172, 205, 9), (215, 130, 8)])
+            pen.Dot(x, y, radius, 0xFFC8E0B4);
         scene.Cloud(250, 228, 1.2f, 0xFF24525A);
         scene.Cloud(540, 110, -0.9f, 0xFF163844);
         scene.Birds(250, 90, 0xFF08121E);

@@ -44,7 +44,8 @@ sealed class Scenery(Pen pen)
                 var peak = Path($"M-100 35Q-60-10-50-50Q-42-68-27-62C-20-115 25-110 36-55Q50 0 100 35Z");
                 peak.Transform(SKMatrix.CreateScale(wide / 100, tall / 100));
                 pen.Fade(peak, 0, -tall, 0, 40, colour, colour.Mix(mist, 0.3f), mist);
-                pen.Within(peak, () => pen.Fade(Path($"M4 {-tall}Q-12 {-tall / 2} 14 60H{wide}V{-tall}Z"), 0, -tall, 0, 20, Dark.WithAlpha(50), Dark.WithAlpha(0)));
+                pen.Within(peak, () => pen.Fade(Path($"M4 {-tall}Q-12 {-tall / 2} 14 60H{wide}V{-tall}Z"),
+                    0, -tall, 0, 20, Dark.WithAlpha(50), Dark.WithAlpha(0)));
             });
         }
     }
@@ -52,7 +53,8 @@ sealed class Scenery(Pen pen)
     public void Ground(float y, float swell, SKColor top, SKColor bottom) =>
         pen.Fade(Path($"M0 {y}Q160 {y - swell} 320 {y}T640 {y}V960H0Z"), 0, y - 20, 0, y + 150, top, bottom);
 
-    public void Cloud(float x, float y, float scale, SKColor colour) => pen.At(x, y, scale: Math.Abs(scale), mirrored: scale < 0, draw: () =>
+    public void Cloud(float x, float y, float scale,
+        SKColor colour) => pen.At(x, y, scale: Math.Abs(scale), mirrored: scale < 0, draw: () =>
     {
         pen.Flat("M-110 12Q-70 8-56 2C-62-20-34-28-24-16C-18-44 24-42 28-16C44-26 64-14 58 0Q90 4 130 14Q10 26-110 12Z", colour);
         pen.Line("M-24-14Q-18 2-34 2Q-42 0-38-7M28-14Q26 6 6 2Q-4-6 4-13Q12-14 12-8", colour.Lit(0.25f), 2);
@@ -94,7 +96,8 @@ sealed class Scenery(Pen pen)
         pen.At(x, y, () => pen.Flame(0xFFFF8A2A), scale, 6);
     }
 
-    public void DeadTree(float x, float y, float scale, SKColor colour) => pen.At(x, y, scale: Math.Abs(scale), mirrored: scale < 0, draw: () =>
+    public void DeadTree(float x, float y, float scale,
+        SKColor colour) => pen.At(x, y, scale: Math.Abs(scale), mirrored: scale < 0, draw: () =>
     {
         pen.Flat("M-26 4Q-4-30-12-80Q-14-120 8-160L14-156Q2-118 10-80Q12-30 30 4Z", colour);
         pen.Line("M4-84Q34-96 48-126L82-138M-6-108Q-34-124-38-156M10-156L34-186", colour, 7);
@@ -116,6 +119,7 @@ sealed class Scenery(Pen pen)
     public void Birds(float x, float y, SKColor colour)
     {
         for (var i = 0; i < 6; i++)
-            pen.At(x + 150 * Scatter(i, 5), y + 90 * Scatter(i, 9), () => pen.Flat("M0 3Q-6-6-16-3Q-8-10 0-2Q8-12 17-7Q6-6 0 3Z", colour), 0.6f + 0.7f * Scatter(i));
+            pen.At(x + 150 * Scatter(i, 5), y + 90 * Scatter(i, 9),
+                () => pen.Flat("M0 3Q-6-6-16-3Q-8-10 0-2Q8-12 17-7Q6-6 0 3Z", colour), 0.6f + 0.7f * Scatter(i));
     }
 }

@@ -7,7 +7,8 @@ sealed class StoryBook : IRecipeBook
 {
     public IEnumerable<Recipe> Recipes(Project project) =>
     [
-        Of("page1", () => [Page(1, Pages.War), .. Enumerable.Range(0, 3).Select(rank => Sprite($"army{rank + 1}", 760, 220, pen => Cast.Army(pen, rank)))]),
+        Of("page1", () => [Page(1, Pages.War),
+            .. Enumerable.Range(0, 3).Select(rank => Sprite($"army{rank + 1}", 760, 220, pen => Cast.Army(pen, rank)))]),
         Of("page2", () => [Page(2, Pages.Eclipse), Sprite("ghost", 200, 240, Cast.Ghost)]),
         Of("page3", () => [Page(3, Pages.Village), Sprite("dead", 170, 240, Cast.Dead)]),
         Of("page4", () => [Page(4, Pages.Dawn), Sprite("hero", 520, 520, Cast.Champion)]),

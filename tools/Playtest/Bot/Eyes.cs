@@ -20,6 +20,7 @@ readonly record struct SeenEnemy(
 /// <summary>A hostile shot, effect or warning in view, and the area that its picture covers.</summary>
 readonly record struct SeenThreat(Box Area, Vector2 Velocity);
 
+/// <summary>A pickup that is on the screen.</summary>
 readonly record struct SeenPickup(Vector2 Position, NBLootType Type);
 
 /// <summary>

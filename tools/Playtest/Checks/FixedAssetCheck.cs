@@ -3,7 +3,6 @@ using Brackenvole.App;
 using Brackenvole.App.Atlases;
 using Brackenvole.App.Sound;
 using Brackenvole.Battle.Pickups;
-using Brackenvole.Engine.Drawing;
 using Brackenvole.Engine.Resources;
 
 namespace Brackenvole.Playtest.Checks;

@@ -75,5 +75,6 @@ static class GameCode
         }
     }
 
+    /// <summary>One operation of a compiled method.</summary>
     readonly record struct Instruction(OpCode Code, object? Operand);
 }

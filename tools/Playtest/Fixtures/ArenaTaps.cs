@@ -3,7 +3,7 @@ namespace Brackenvole.Playtest.Fixtures;
 /// <summary>The arena's controls, and the ways through them that tests and the tour share.</summary>
 static class ArenaTaps
 {
-    public const string Enter = "anniu4", OK = "right_btn", Cancel = "left_btn", Dismiss = "mid_btn", StopWaiting = "waiting/close";
+    public const string Enter = BottomBar.Arena, OK = "right_btn", Cancel = "left_btn", Dismiss = "mid_btn", StopWaiting = "waiting/close";
     public const string Guilds = "main/container_button/button_00", Fight = "main/container_button/button_01";
     public const string Ranks = "main/container_button/button_02", Leave = "main/container_button/button_03";
     public const string GuildsBack = "guild/container_button/button_00", NewGuild = "guild/container_button/button_01";

@@ -1,5 +1,3 @@
-using Brackenvole.Playtest.Hosting;
-
 namespace Brackenvole.Playtest.Fixtures;
 
 /// <summary>Gives a game a test's own rows and texts, so that rebalancing the shipped tables never breaks the test.</summary>

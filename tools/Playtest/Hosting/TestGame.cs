@@ -217,11 +217,13 @@ sealed partial class TestGame : IDisposable
         throw new PlayFailure($"The game logged an error in frame {GameTime.FrameCount}:\n{lines}");
     }
 
+    /// <summary>Starts the renderer only when the game first asks for a picture.</summary>
     sealed class CameraOnDemand(TestGame game) : IPhotographer
     {
         public void SavePng(DrawList list, int width, int height, Box part, string path) => game.Camera.SavePng(list, width, height, part, path);
     }
 
+    /// <summary>Notes the addresses that a browser would have opened.</summary>
     sealed class BrowserRecorder(List<Uri> opened) : IAddressOpener
     {
         public void Open(Uri address) => opened.Add(address);

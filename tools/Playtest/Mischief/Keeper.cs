@@ -1,4 +1,3 @@
-using Brackenvole.Battle;
 using Brackenvole.Data.Profile;
 using Brackenvole.Engine.Sprites;
 using Brackenvole.Engine.Widgets;

@@ -1,3 +1,4 @@
+using Brackenvole.Playtest.Fixtures;
 using Brackenvole.App;
 using Brackenvole.Battle;
 using Brackenvole.Engine.Scene;
@@ -9,7 +10,7 @@ namespace Brackenvole.Playtest.Mischief;
 // The proof that a screen is no dead end: the mouse alone leads from it to the main menu's bottom bar.
 sealed partial class Monkey
 {
-    const string HomeButton = "anniu1";
+    const string HomeButton = BottomBar.Home;
     const int MostTries = 400, FramesPerTry = 30;
 
     // Looking for one of these first keeps the search short; any other control is tried after them.

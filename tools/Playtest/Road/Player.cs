@@ -1,3 +1,4 @@
+using Brackenvole.Playtest.Fixtures;
 using Brackenvole.Actors;
 using Brackenvole.App;
 using Brackenvole.Battle;
@@ -29,7 +30,7 @@ sealed class Player(TestGame game)
     public void PassOpening()
     {
         SkipIntro();
-        FollowGuide("anniu3");
+        FollowGuide(BottomBar.Map);
         FollowGuide("Point1");
         while (NBGameMain.tutorial)
         {
@@ -67,7 +68,7 @@ sealed class Player(TestGame game)
     public void OpenMap()
     {
         if (Screen is NBPrepareBattleView) game.Tap("button_return");
-        else if (Screen is not NBPassView) game.Tap("anniu3");
+        else if (Screen is not NBPassView) game.Tap(BottomBar.Map);
         game.WaitUntil(() => Screen is NBPassView { isFirstStart: true });
         game.Wait(Glance);
     }
@@ -121,7 +122,7 @@ sealed class Player(TestGame game)
     void Upgrade(int hero, string button)
     {
         if (Screen is NBPrepareBattleView) OpenMap();
-        if (Screen is not NBHeroPanelView) game.Tap("anniu2");
+        if (Screen is not NBHeroPanelView) game.Tap(BottomBar.Heroes);
         Await<NBHeroPanelView>();
         TapInList($"HeroItem_{NBGameMain.ShowHeroList.ToList().IndexOf(hero):00}");
         game.Tap($"NBHeroPanelView/container_button/{button}");

@@ -15,7 +15,7 @@ sealed class HeroTour : TourArea
     {
         var save = Save.AtLevel(4).WithHero(2, level: 30, stars: 2, skill: 3).WithHero(3).With(PlayerData.KeysOf(1).Experience, 235);
         var game = Start(save with { Coins = 1200 });
-        game.Tap("anniu2");
+        game.Tap(BottomBar.Heroes);
         Stop("heroes");
         game.Tap(RaiseStar);
         Stop("heroes-raise-star");
@@ -31,7 +31,7 @@ sealed class HeroTour : TourArea
         game.Press(Key.Escape);
 
         game = Start(Save.AtLevel(80).WithAllHeroes(NBGameDefine.MaxHeroLevel, NBGameDefine.MaxHeroStarLevel, NBGameDefine.MaxSkillLevel));
-        game.Tap("anniu2");
+        game.Tap(BottomBar.Heroes);
         for (var i = 0; i < NBGameDefine.MaxHeroCount; i++)
         {
             var slot = MenuInspector.Named($"HeroItem_{i:00}")[0];

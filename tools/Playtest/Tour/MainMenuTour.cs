@@ -18,7 +18,7 @@ sealed class MainMenuTour : TourArea
     protected override void Walk()
     {
         var game = Start(Veteran);
-        game.Tap("anniu1");
+        game.Tap(BottomBar.Home);
         Stop("home", settle: 7);
         game.Press(Key.Escape);
         Stop("home-quit");
@@ -52,7 +52,7 @@ sealed class MainMenuTour : TourArea
         game.Press(Key.Enter);
         Stop("options-gift");
 
-        Start(Veteran).Tap("anniu1");
+        Start(Veteran).Tap(BottomBar.Home);
         Util.SendEvent(null, UIEvent.SHOW_HIDE_IAP_LOADING, Util.KEY, true);
         Stop("home-wait");
     }

@@ -1,3 +1,4 @@
+using Brackenvole.Playtest.Fixtures;
 using Brackenvole.App;
 using Brackenvole.Playtest.Road;
 
@@ -16,9 +17,9 @@ sealed class NewcomerTour : TourArea
             Game.WaitUntil(() => Game.Shows(words), seconds: 20);
             Stop($"intro-page{page + 1}", settle: 1.9);
         }
-        Game.WaitUntil(() => Game.CanTap("anniu3"));
+        Game.WaitUntil(() => Game.CanTap(BottomBar.Map));
         Stop("guide-map");
-        player.FollowGuide("anniu3");
+        player.FollowGuide(BottomBar.Map);
         Stop("guide-level", settle: 1.5);
         player.FollowGuide("Point1");
         for (var tip = 1; NBGameMain.tutorial; tip++)

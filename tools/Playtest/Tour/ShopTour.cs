@@ -27,7 +27,7 @@ sealed class ShopTour : TourArea
 
     void WalkShop()
     {
-        Game.Tap("anniu5");
+        Game.Tap(BottomBar.Shop);
         Stop("shop-boosts");
         Game.Tap("ShopBoostItem_00/container_button/button_00");
         Stop("shop-store");
@@ -51,7 +51,7 @@ sealed class ShopTour : TourArea
     {
         AchieveMng.Report(UIEvent.ACHIEVE_CAL_PASS_TIME, 2);
         AchieveMng.Report(UIEvent.ACHIEVE_CAL_ACHIEVE_POINT, 20);
-        Game.Tap("anniu6");
+        Game.Tap(BottomBar.Achievements);
         Stop("achievements");
         Game.Tap("AchieveViewItem_00/container_button/button_00");
         Game.Wait(3);

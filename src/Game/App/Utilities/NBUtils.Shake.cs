@@ -1,5 +1,3 @@
-using Brackenvole.Menu.Effects;
-
 namespace Brackenvole.App.Utilities;
 
 // A plain shake of the whole stage. Skills use the shake table instead.

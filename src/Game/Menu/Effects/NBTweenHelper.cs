@@ -1,5 +1,3 @@
-using Brackenvole.Engine.Tweens;
-
 namespace Brackenvole.Menu.Effects;
 
 /// <summary>The names of the properties that <see cref="NBTweenHelper"/> knows. The scene is flat, so nothing has a z to tween.</summary>

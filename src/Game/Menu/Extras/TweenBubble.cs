@@ -1,5 +1,3 @@
-using Brackenvole.Engine.Tweens;
-
 namespace Brackenvole.Menu.Extras;
 
 /// <summary>One hop of a <see cref="TweenBubble"/>; the duration is that of each half.</summary>

@@ -1,5 +1,3 @@
-using Brackenvole.Engine.Tweens;
-
 namespace Brackenvole.Menu.Extras;
 
 /// <summary>Slides and fades its entity in when it starts, then lets it drift.</summary>

@@ -1,5 +1,3 @@
-using Brackenvole.Engine.Tweens;
-
 namespace Brackenvole.Menu.Rewards;
 
 /// <summary>Flies an icon for each goods to its place in the main menu, and credits the goods when they land. Flights take turns.</summary>

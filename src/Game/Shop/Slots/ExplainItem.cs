@@ -1,5 +1,3 @@
-using Brackenvole.Screens.Chapters;
-
 namespace Brackenvole.Shop.Slots;
 
 /// <summary>A row of the pay table's window: the symbols of the pay line at its index, and the first goods that it wins.</summary>

@@ -1,4 +1,3 @@
-using Brackenvole.Menu.Notices;
 using static Brackenvole.Shop.Slots.SlotMachineModel;
 
 namespace Brackenvole.Shop.Slots;

@@ -1,4 +1,3 @@
-using Brackenvole.Bake.Effects.Kit;
 using static Brackenvole.Bake.Effects.Kit.Motion;
 using static Brackenvole.Bake.Painting.Palette;
 using static Brackenvole.Bake.Painting.Shapes;
@@ -29,7 +28,7 @@ static class Ailments
                 b.Shine(Emblems.Chevron(), Tone.Violet), 0.3f + 0.6f * Swell(Wrap(t + side * 0.25f)), 180);
     }
 
-    public static void Webbed(Brush b, float t) => b.At(0, -8, () => b.Stretch(1 + 0.06f * Sin(t), 0.75f - 0.05f * Sin(t), () =>
+    public static void Webbed(Brush b, float t) => b.At(0, -8, () => b.Stretched(1 + 0.06f * Sin(t), 0.75f - 0.05f * Sin(t), () =>
     {
         var strand = Path($"M0 0V-23M0-19Q5-13 13.4-13.4M0-10Q3-7 7-7");
         b.Spokes(8, 0.06f, _ => b.Line(strand, Ink.Faded(0.5f), 2.2f));

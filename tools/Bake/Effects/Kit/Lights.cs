@@ -9,7 +9,10 @@ static class Lights
     public static void Glow(this Brush b, float x, float y, float r, SKColor colour) =>
         b.Gradient(x, y, r, [colour, colour.Faded(0.45f), colour.Faded(0)], [0, 0.5f, 1]);
 
-    /// <summary>A disc that is clear in the middle and strongest at its rim. It pales inwards, or crimson over grass would turn brown.</summary>
+    /// <summary>
+    /// A disc that is clear in the middle and strongest at its rim. It pales inwards, or crimson over grass would turn
+    /// brown.
+    /// </summary>
     public static void Halo(this Brush b, float r, SKColor colour) =>
         b.Gradient(0, 0, r, [colour.Lit(0.6f).Faded(0), colour.Lit(0.55f).Faded(0.3f), colour.Lit(0.15f)], [0, 0.62f, 1]);
 
@@ -21,12 +24,8 @@ static class Lights
     }
 
     /// <summary>Fills a shape with a colour that fades out between two heights.</summary>
-    public static void Wash(this Brush b, SKPath shape, SKColor colour, float fullY, float clearY)
-    {
-        using var shader = SKShader.CreateLinearGradient(new(0, fullY), new(0, clearY), [colour, colour.Faded(0)], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { IsAntialias = true, Shader = shader };
-        b.Canvas.DrawPath(shape, paint);
-    }
+    public static void Wash(this Brush b, SKPath shape, SKColor colour, float fullY, float clearY) =>
+        b.Shade(shape, SKShader.CreateLinearGradient(new(0, fullY), new(0, clearY), [colour, colour.Faded(0)], SKShaderTileMode.Clamp));
 
     /// <summary>A shape in the tone's body colour with its dark rim.</summary>
     public static void Shine(this Brush b, SKPath shape, Tone tone, float rim = 1)
@@ -44,7 +43,7 @@ static class Lights
     }
 
     public static void Spark(this Brush b, float x, float y, float r, SKColor colour) =>
-        b.At(x, y, () => b.Flat($"M0-10Q1.5-1.5 10 0Q1.5 1.5 0 10Q-1.5 1.5-10 0Q-1.5-1.5 0-10Z", colour), r / 10);
+        b.At(x, y, () => b.Flat(Glint(), colour), r / 10);
 
     /// <summary>A star with uneven points.</summary>
     public static SKPath Jag(int points, float outer, float inner, int seed = 0) => Polygon(Enumerable.Range(0, points * 2).Select(i =>
@@ -52,10 +51,6 @@ static class Lights
         var r = i % 2 == 0 ? outer * (0.72f + 0.28f * Scatter(seed + i)) : inner;
         return new SKPoint(r * Sin(i * 0.5f / points), -r * Cos(i * 0.5f / points));
     }), closed: true);
-
-    public static SKPath Polygon(IEnumerable<SKPoint> corners, bool closed) =>
-        SKPath.ParseSvgPathData("M" + string.Join('L', corners.Select(p =>
-            FormattableString.Invariant($"{p.X:0.##} {p.Y:0.##}"))) + (closed ? "Z" : ""));
 
     /// <summary>A flame standing on (x, y), as tall as size.</summary>
     public static void Flame(this Brush b, float x, float y, float size, float t, Tone tone) => b.At(x, y, () =>
@@ -91,9 +86,8 @@ static class Lights
             var r = radius - inset * Swell(MathF.Pow(along, 1.8f));
             return new SKPoint(r * Sin(angle), -r * Cos(angle));
         }
-        SKPath Band(float inset) => Polygon(
-            Enumerable.Range(0, Steps + 1).Select(i =>
-                On(i, 0)).Concat(Enumerable.Range(0, Steps + 1).Select(i => On(Steps - i, inset))), closed: true);
+        var steps = Enumerable.Range(0, Steps + 1);
+        SKPath Band(float inset) => Polygon([.. steps.Select(i => On(i, 0)), .. steps.Select(i => On(Steps - i, inset))], closed: true);
         b.Flat(Band(width * 1.7f), tone.Body.Faded(0.28f));
         b.Shine(Band(width), tone, 0.8f);
         b.Flat(Band(width * 0.42f), tone.Core);
@@ -111,7 +105,8 @@ static class Lights
     /// <summary>Balls on a ring, for <see cref="Smoke"/>.</summary>
     public static (float, float, float)[] Wreath(int count, float ring, float size, float turns = 0) =>
         [.. Enumerable.Range(0, count).Select(i =>
-            (ring * Cos(turns + (float)i / count), ring * 0.9f * Sin(turns + (float)i / count), size * (0.7f + 0.5f * Scatter(i + count))))];
+            (ring * Cos(turns + (float)i / count), ring * 0.9f * Sin(turns + (float)i / count),
+                size * (0.7f + 0.5f * Scatter(i + count))))];
 
     /// <summary>Slivers flying outwards.</summary>
     public static void Shards(this Brush b, int count, float reach, float size, float t, Tone tone) => b.Spokes(count, 0.04f, i =>

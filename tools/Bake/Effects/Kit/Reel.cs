@@ -11,9 +11,11 @@ static class Reel
         Enumerable.Range(0, frames).Select(i => Picture.Centred($"{prefix}{i + 1}", width, height, b => paint(b, (float)i / frames)));
 
     /// <summary>Frames for a bottom-centre anchor, painted around that anchor with room above and below it.</summary>
-    public static IEnumerable<Picture> Rooted(string prefix, int frames, float width, float above, float below, Action<Brush, float> paint) =>
-        Enumerable.Range(0, frames).Select(i =>
-            new Picture($"{prefix}{i + 1}", width, above + below, b =>
-                b.At(width / 2, above, () => paint(b, (float)i / frames)))
-            { Overhang = below });
+    public static IEnumerable<Picture> Rooted(string prefix, int frames, float width, float above,
+        float below, Action<Brush, float> paint) =>
+        from i in Enumerable.Range(0, frames)
+        select new Picture($"{prefix}{i + 1}", width, above + below, b => b.At(width / 2, above, () => paint(b, (float)i / frames)))
+        {
+            Overhang = below,
+        };
 }

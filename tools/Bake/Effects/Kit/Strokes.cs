@@ -5,8 +5,6 @@ namespace Brackenvole.Bake.Effects.Kit;
 /// <summary>Short ways to place, repeat and outline shapes.</summary>
 static class Strokes
 {
-    public static SKColor Faded(this SKColor colour, float alpha) => colour.WithAlpha((byte)(colour.Alpha * Math.Clamp(alpha, 0, 1)));
-
     public static void Solid(this Brush b, FormattableString svg, SKColor colour, float ink = 2.6f, float depth = 3.5f) =>
         b.Solid(Shapes.Path(svg), colour, ink, depth);
 
@@ -45,20 +43,10 @@ static class Strokes
         foreach (var i in Enumerable.Range(0, count)) b.At(0, 0, () => draw(i), degrees: 360 * (turns + (float)i / count));
     }
 
-    public static void Stretch(this Brush b, float x, float y, Action draw)
+    /// <summary>Like <see cref="Brush.Faded"/>, without the cost of a layer while nothing has faded yet.</summary>
+    public static void Fade(this Brush b, float opacity, Action draw)
     {
-        b.Canvas.Save();
-        b.Canvas.Scale(x, y);
-        draw();
-        b.Canvas.Restore();
-    }
-
-    public static void Fade(this Brush b, float alpha, Action draw)
-    {
-        using var layer = new SKPaint { Color = Palette.White.Faded(alpha) };
-        if (alpha >= 1) b.Canvas.Save();
-        else b.Canvas.SaveLayer(layer);
-        draw();
-        b.Canvas.Restore();
+        if (opacity >= 1) b.At(0, 0, draw);
+        else b.Faded(opacity, draw);
     }
 }

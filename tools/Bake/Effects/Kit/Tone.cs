@@ -4,7 +4,7 @@ namespace Brackenvole.Bake.Effects.Kit;
 sealed record Tone(SKColor Edge, SKColor Body, SKColor Core)
 {
     /// <summary>Whatever can hurt a hero has this tone, and nothing else does.</summary>
-    public static readonly Tone Hostile = new(0xFF4A0A38, 0xFFFF2A55, 0xFFFFDCE4);
+    public static readonly Tone Hostile = new(0xFF4A0A38, Palette.Hostile, 0xFFFFDCE4);
 
     public static readonly Tone
         Fire = new(0xFF9A3412, 0xFFFF9326, 0xFFFFF0A0), Frost = new(0xFF1F5C9E, 0xFF7FD8FF, 0xFFF2FDFF),

@@ -39,8 +39,10 @@ static class Affects
     public static void Frost(Pen pen, Hero hero, float time)
     {
         pen.Glow(0, 10, 22, hero.Colours.Magic.WithAlpha(130));
-        for (var i = -2; i <= 2; i++) pen.At(i * 7, Ground - 3 - Math.Abs(i), () => pen.Crystal(hero.Colours.Magic), 0.42f + 0.1f * Math.Abs(i), i * 14);
-        for (var i = 0; i < 3; i++) pen.At(i * 17 - 17, -24 + 34 * ((time + i * 0.37f) % 1), () => pen.Snowflake(hero.Colours.Magic), 0.36f, 60 * time);
+        for (var i = -2; i <= 2; i++)
+            pen.At(i * 7, Ground - 3 - Math.Abs(i), () => pen.Crystal(hero.Colours.Magic), 0.42f + 0.1f * Math.Abs(i), i * 14);
+        for (var i = 0; i < 3; i++)
+            pen.At(i * 17 - 17, -24 + 34 * ((time + i * 0.37f) % 1), () => pen.Snowflake(hero.Colours.Magic), 0.36f, 60 * time);
     }
 
     public static void Ice(Pen pen, Hero hero, float time)
@@ -63,7 +65,8 @@ static class Affects
         for (var i = 0; i < 3; i++)
         {
             var (sin, cos) = MathF.SinCos((time + i) * MathF.Tau / 3);
-            pen.At(17 * cos, -19 + 5.5f * sin, () => pen.Outlined(() => pen.Solid(Star(), Gold.Lit(0.2f), 4), 4), 0.25f + 0.05f * sin, 72 * time);
+            pen.At(17 * cos, -19 + 5.5f * sin, () => pen.Outlined(() => pen.Solid(Star(), Gold.Lit(0.2f), 4), 4),
+                0.25f + 0.05f * sin, 72 * time);
         }
     }
 }

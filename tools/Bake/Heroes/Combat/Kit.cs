@@ -33,8 +33,6 @@ sealed record Kit(Effect Shot, Effect? Attack = null, Effect? Burst = null, Effe
         new(Shots.Note, Affect: Affects.Stun),
     ];
 
-    static readonly SKColor Hostile = 0xFFFF2A55;
-
     public static IEnumerable<Picture> Pictures(Hero hero)
     {
         var (kit, name) = (All[hero.Number - 1], $"hero{hero.Number}");
@@ -50,7 +48,7 @@ sealed record Kit(Effect Shot, Effect? Attack = null, Effect? Burst = null, Effe
         Frames($"hero{hero.Number}_p", hero, All[hero.Number - 1].Shot, ShotFrame, LoopFrames);
 
     public static IEnumerable<Picture> BossShotPictures(Hero hero) => Frames(
-        $"boss{hero.Number}_p", hero with { Colours = hero.Colours with { Magic = Hostile } }, Rimmed(All[hero.Number - 1].Shot), ShotFrame, LoopFrames);
+        $"boss{hero.Number}_p", hero with { Colours = hero.Colours with { Magic = Palette.Hostile } }, Rimmed(All[hero.Number - 1].Shot), ShotFrame, LoopFrames);
 
     // The battle starts an area attack at a quarter of its size and fades it as it grows. Its first frames are painted
     // larger, so that it fills its reach while it is still bright.
@@ -58,8 +56,8 @@ sealed record Kit(Effect Shot, Effect? Attack = null, Effect? Burst = null, Effe
 
     static Effect Rimmed(Effect shot) => (pen, boss, time) =>
     {
-        pen.Glow(0, 0, 36, Hostile);
-        pen.Line(Shapes.Oval(0, 0, 22, 22), Hostile, 4);
+        pen.Glow(0, 0, 36, Palette.Hostile);
+        pen.Line(Shapes.Oval(0, 0, 22, 22), Palette.Hostile, 4);
         shot(pen, boss, time);
     };
 

@@ -13,7 +13,8 @@ static class Shots
     public static void Petals(Pen pen, Hero hero, float time) => Flying(pen, hero, time, 11, () =>
     {
         for (var i = 0; i < 2; i++)
-            pen.At(22 + i * 13, 7 * Wobble(time + i * 0.5f), () => pen.Solid(Motifs.PetalShape, hero.Colours.Cloth), 0.7f - i * 0.2f, 360 * time + i * 90);
+            pen.At(22 + i * 13, 7 * Wobble(time + i * 0.5f), () => pen.Solid(Motifs.PetalShape, hero.Colours.Cloth),
+                0.7f - i * 0.2f, 360 * time + i * 90);
         pen.At(0, 0, () => pen.Flower(hero.Colours.Magic), 1.3f, -72 * time);
     });
 
@@ -31,7 +32,8 @@ static class Shots
     });
 
     public static void Fireball(Pen pen, Hero hero, float time) => Flying(pen, hero, time, 13, () =>
-        pen.At(0, 0, () => pen.At(0, 0, () => pen.Flame(hero.Colours.Magic), 1.7f + 0.12f * Wobble(time), mirrored: time >= 0.5f), degrees: 90));
+        pen.At(0, 0,
+            () => pen.At(0, 0, () => pen.Flame(hero.Colours.Magic), 1.7f + 0.12f * Wobble(time), mirrored: time >= 0.5f), degrees: 90));
 
     public static void BallLightning(Pen pen, Hero hero, float time) => Flying(pen, hero, time, 10, () =>
     {
@@ -40,7 +42,8 @@ static class Shots
         pen.Sparkle(0, 0, 9, White);
     });
 
-    public static void Spinner(Pen pen, Hero hero, float time) => Flying(pen, hero, time, 12, () => pen.At(0, 0, degrees: -120 * time, draw: () =>
+    public static void Spinner(Pen pen, Hero hero,
+        float time) => Flying(pen, hero, time, 12, () => pen.At(0, 0, degrees: -120 * time, draw: () =>
     {
         pen.Around(3, _ => pen.Solid("M-7-6Q-2-24 17-17Q6-15 8-3Z", Steel.Lit(), 1.6f));
         pen.Ball(0, 0, 8, hero.Colours.Trim);
@@ -61,7 +64,8 @@ static class Shots
         pen.Sparkle(0, 0, 6, hero.Colours.Trim);
     });
 
-    public static void Quarrel(Pen pen, Hero hero, float time) => Flying(pen, hero, time, 5, () => pen.At(0, 0, () => pen.Arrow(0xFFE23A34), 1.4f, -90));
+    public static void Quarrel(Pen pen, Hero hero, float time) =>
+        Flying(pen, hero, time, 5, () => pen.At(0, 0, () => pen.Arrow(0xFFE23A34), 1.4f, -90));
 
     public static void Thrown(Pen pen, Hero hero, float time) => Flying(pen, hero, time, 12, () =>
         pen.At(0, 0, () => pen.At(-6, 28, () => new Armoury(pen, hero).Draw(hero.Weapon)), 0.55f, -360 * time));
@@ -97,10 +101,12 @@ static class Shots
 
     public static void Shout(Pen pen, Hero hero, float time) => Flying(pen, hero, time, 14, () =>
     {
-        for (var i = 0; i < 3; i++) pen.At(i * 11 - 8, 0, () => pen.Rod("M3-20Q-13 0 3 20", hero.Colours.Magic, 5), 1 - i * 0.25f + 0.08f * Wobble(time + i / 3f));
+        for (var i = 0; i < 3; i++)
+            pen.At(i * 11 - 8, 0, () => pen.Rod("M3-20Q-13 0 3 20", hero.Colours.Magic, 5), 1 - i * 0.25f + 0.08f * Wobble(time + i / 3f));
     });
 
-    public static void Lotus(Pen pen, Hero hero, float time) => Flying(pen, hero, time, 12, () => pen.At(0, 0, () => pen.Lotus(0xFFFFB6CE), 1.25f, -90));
+    public static void Lotus(Pen pen, Hero hero, float time) =>
+        Flying(pen, hero, time, 12, () => pen.At(0, 0, () => pen.Lotus(0xFFFFB6CE), 1.25f, -90));
 
     public static void Note(Pen pen, Hero hero, float time) => Flying(pen, hero, time, 11, () =>
     {
@@ -114,7 +120,8 @@ static class Shots
     {
         var colour = hero.Colours.Magic;
         pen.Glow(0, 0, girth + 15, colour.WithAlpha(150));
-        pen.Fade(Path($"M0 {-girth}Q24 {-girth} 46 {2 * Wobble(time)}Q24 {girth} 0 {girth}Z"), 0, 0, 46, 0, colour.WithAlpha(230), colour.WithAlpha(20));
+        pen.Fade(Path($"M0 {-girth}Q24 {-girth} 46 {2 * Wobble(time)}Q24 {girth} 0 {girth}Z"),
+            0, 0, 46, 0, colour.WithAlpha(230), colour.WithAlpha(20));
         for (var i = 0; i < 2; i++)
         {
             var age = (time + i * 0.5f) % 1;

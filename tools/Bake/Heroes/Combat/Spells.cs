@@ -78,7 +78,8 @@ static class Spells
         foreach (var (ink, extra) in ((SKColor, float)[])[(colour.Shaded(0.5f), 3), (colour.Lit(0.35f), 0)])
         {
             pen.Line(Oval(0, 0, 50, 50), ink, 3 + extra);
-            pen.At(0, 0, () => pen.Line("M0-28A28 28 0 0 0 0 28A28 28 0 0 0 0-28A14 14 0 0 1 0 0A14 14 0 0 0 0 28", ink, 2 + extra), degrees: -70 * time);
+            pen.At(0, 0, () => pen.Line("M0-28A28 28 0 0 0 0 28A28 28 0 0 0 0-28A14 14 0 0 1 0 0A14 14 0 0 0 0 28", ink, 2 + extra),
+                degrees: -70 * time);
             pen.Around(8, i => pen.Line(i % 2 == 0 ? "M-7-43H7M-6-37H6" : "M-7-43H-3M3-43H7M-6-37H6", ink, 2 + extra), 50 * time);
         }
         pen.Around(2, _ => pen.Sparkle(0, -14, 11 - 5 * time, White), -70 * time);

@@ -14,7 +14,8 @@ static class Strikes
         pen.Line(Lance(width), hero.Colours.Cloth.Shaded(0.2f), 2);
         pen.Flat(Lance(width), colour);
         pen.Flat(Lance(width * 0.55f), White);
-        for (var ring = 0; ring < 2; ring++) pen.Line(Oval(0, tip + 32 + ring * 13, 8 + 12 * time - ring * 3, 3), White.WithAlpha(210), 1.4f);
+        for (var ring = 0; ring < 2; ring++)
+            pen.Line(Oval(0, tip + 32 + ring * 13, 8 + 12 * time - ring * 3, 3), White.WithAlpha(210), 1.4f);
         if (time > 0.3f) pen.Sparkle(0, tip + 8, 16 - 10 * time, White);
     });
 
@@ -47,7 +48,8 @@ static class Strikes
     public static void Smash(Pen pen, Hero hero, float time) => pen.At(0, -38, () => pen.Faded(Dying(time), () =>
     {
         var reach = 12 + 26 * time;
-        pen.Around(6, i => pen.Line(Path($"M0 0L3 {-reach * 0.4f}L-2 {-reach * 0.6f}L1 {-reach * (0.8f + 0.2f * (i % 2))}"), Ink.WithAlpha(190), 2), 14);
+        pen.Around(6, i =>
+            pen.Line(Path($"M0 0L3 {-reach * 0.4f}L-2 {-reach * 0.6f}L1 {-reach * (0.8f + 0.2f * (i % 2))}"), Ink.WithAlpha(190), 2), 14);
         pen.Line(Oval(0, 0, reach, reach), hero.Colours.Trim.Shaded(0.2f), 8 - 6 * time);
         pen.Line(Oval(0, 0, reach, reach), hero.Colours.Magic.Lit(), 5 - 4 * time);
         if (time < 0.5f) pen.Around(8, i => pen.Flat(Path($"M-5 0L0 {-(i % 2 == 0 ? 24 : 15) - 18 * time}L5 0Z"), White));
@@ -73,18 +75,19 @@ static class Strikes
     static SKPath Crescent(float radius, float from, float to, float width)
     {
         const int Steps = 24;
-        FormattableString Point(int step, float inset)
+        SKPoint Point(int step, float inset)
         {
             var along = step / (float)Steps;
             var (sin, cos) = MathF.SinCos((from + (to - from) * along) * MathF.PI / 180);
             var distance = radius - inset * MathF.Sin(MathF.Pow(along, 1.5f) * MathF.PI);
-            return $"{distance * sin:0.##} {-distance * cos:0.##}";
+            return new SKPoint(distance * sin, -distance * cos);
         }
         var steps = Enumerable.Range(0, Steps + 1).ToList();
         var points = steps.Select(step => Point(step, 0)).Concat(steps.Select(step => Point(Steps - step, width)));
-        return Path($"M{string.Join('L', points.Select(FormattableString.Invariant))}Z");
+        return Polygon(points, closed: true);
     }
 
     static void Rubble(Pen pen, float time, SKColor colour) => pen.Around(7, i =>
-        pen.At(0, -10 - (18 + 16 * Motifs.Scatter(i)) * time, () => pen.Solid("M-3-2L1-4 4 0 1 3-3 2Z", colour, 1), 1.1f - 0.5f * time, 200 * time));
+        pen.At(0, -10 - (18 + 16 * Motifs.Scatter(i)) * time, () => pen.Solid("M-3-2L1-4 4 0 1 3-3 2Z", colour, 1),
+            1.1f - 0.5f * time, 200 * time));
 }

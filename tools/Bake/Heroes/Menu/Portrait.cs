@@ -9,11 +9,15 @@ static class Portrait
 {
     static readonly Pose Posed = new(View.Front) { Turn = 0.3f, Sway = -0.8f, Wind = 0.8f, GearScale = 1.08f };
 
-    public static readonly Pose Charging = Posed with { Lean = 5, Nod = -7, Stance = 7, Stride = -0.7f, WeaponArm = 76, WeaponTilt = 11, FreeArm = 62, Wind = 1 };
+    public static readonly Pose Charging =
+        Posed with { Lean = 5, Nod = -7, Stance = 7, Stride = -0.7f, WeaponArm = 76, WeaponTilt = 11, FreeArm = 62, Wind = 1 };
     static readonly Pose Braced = Posed with { Lean = -3, Nod = 6, Stance = 7, WeaponArm = 70, WeaponTilt = 17, FreeArm = 48 };
-    static readonly Pose Casting = Posed with { Lean = -4, Nod = 3, Stance = 2, WeaponArm = 84, WeaponTilt = 18, FreeArm = 76, Wind = 0.7f };
-    static readonly Pose Dancing = Posed with { Lean = 5, Nod = -12, Stride = -1, WeaponArm = 86, WeaponTilt = 8, FreeArm = 84, Wind = 0.6f };
-    static readonly Pose Leaping = Posed with { Lean = -7, Nod = 14, Stride = 1, Stance = 5, WeaponArm = 76, WeaponTilt = 32, FreeArm = 78, Wink = true };
+    static readonly Pose Casting =
+        Posed with { Lean = -4, Nod = 3, Stance = 2, WeaponArm = 84, WeaponTilt = 18, FreeArm = 76, Wind = 0.7f };
+    static readonly Pose Dancing =
+        Posed with { Lean = 5, Nod = -12, Stride = -1, WeaponArm = 86, WeaponTilt = 8, FreeArm = 84, Wind = 0.6f };
+    static readonly Pose Leaping =
+        Posed with { Lean = -7, Nod = 14, Stride = 1, Stance = 5, WeaponArm = 76, WeaponTilt = 32, FreeArm = 78, Wink = true };
 
     public static void Draw(Brush brush, Hero hero)
     {
@@ -47,7 +51,8 @@ static class Portrait
         {
             // The ring is open under the feet.
             var (sin, cos) = MathF.SinCos(2.3f + (i + 0.5f * Motifs.Scatter(i, hero.Number)) * 0.56f);
-            if (i % 2 == 0) pen.At(186 * cos, 180 * sin, () => Token(pen, hero), 1 + 0.6f * Motifs.Scatter(i), 50 * Motifs.Scatter(i, 3) - 25);
+            if (i % 2 == 0)
+                pen.At(186 * cos, 180 * sin, () => Token(pen, hero), 1 + 0.6f * Motifs.Scatter(i), 50 * Motifs.Scatter(i, 3) - 25);
             else pen.Sparkle(192 * cos, 186 * sin, 9 + 8 * Motifs.Scatter(i), colour.Lit(0.7f));
         }
     }

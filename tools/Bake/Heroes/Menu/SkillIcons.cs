@@ -48,7 +48,8 @@ static class SkillIcons
 
     static void Pierce(Pen pen, Hero hero)
     {
-        for (var i = 0; i < 2; i++) pen.At(-6 - i * 13, 6 + i * 13, () => pen.Rod(Oval(0, 0, 19 - i * 5, 5), hero.Colours.Magic, 3), degrees: 45);
+        for (var i = 0; i < 2; i++)
+            pen.At(-6 - i * 13, 6 + i * 13, () => pen.Rod(Oval(0, 0, 19 - i * 5, 5), hero.Colours.Magic, 3), degrees: 45);
         Wield(pen, hero, -39, 39, 1.18f, 45);
         pen.Sparkle(6, -27, 8, White);
     }
@@ -56,12 +57,14 @@ static class SkillIcons
     static void Charm(Pen pen, Hero hero)
     {
         pen.At(0, 3, () => pen.Solid(Motifs.HeartShape, hero.Colours.Magic, 1.4f), 2.9f);
-        for (var link = -3; link <= 3; link++) pen.At(link * 11, 4 - link * 3, () => pen.Rod(Oval(0, 0, 6, link % 2 == 0 ? 3.8f : 0.4f), Gold, 2.4f), degrees: -15);
+        for (var link = -3; link <= 3; link++)
+            pen.At(link * 11, 4 - link * 3, () => pen.Rod(Oval(0, 0, 6, link % 2 == 0 ? 3.8f : 0.4f), Gold, 2.4f), degrees: -15);
     }
 
     static void PoisonCloud(Pen pen, Hero hero)
     {
-        pen.Solid("M-22 22C-40 20-37-2-26-2C-30-20-14-24-9-19C-4-34 18-30 19-16C34-18 36-4 30 2C40 12 32 24 20 22Q0 30-22 22Z", hero.Colours.Magic.Shaded(0.1f), 5);
+        pen.Solid("M-22 22C-40 20-37-2-26-2C-30-20-14-24-9-19C-4-34 18-30 19-16C34-18 36-4 30 2C40 12 32 24 20 22Q0 30-22 22Z",
+            hero.Colours.Magic.Shaded(0.1f), 5);
         pen.At(0, 1, () => Skull(pen, Plum.Lit()), 0.95f);
         pen.Ball(-22, -26, 3, Plum.Lit());
     }
@@ -148,7 +151,8 @@ static class SkillIcons
 
     static void Vanish(Pen pen, Hero hero)
     {
-        for (var echo = 2; echo >= 0; echo--) pen.Faded(1f / (1 + echo * echo * 1.5f + echo * 2), () => Head(pen, hero.Number, 11 - echo * 15, 0, 0.62f));
+        for (var echo = 2; echo >= 0; echo--)
+            pen.Faded(1f / (1 + echo * echo * 1.5f + echo * 2), () => Head(pen, hero.Number, 11 - echo * 15, 0, 0.62f));
         pen.Solid("M-34 26Q-34 14-22 17Q-16 8-6 17Q4 12 10 20Q22 12 32 22Q10 44-34 26Z", White);
     }
 

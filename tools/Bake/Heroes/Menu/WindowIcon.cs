@@ -14,7 +14,8 @@ sealed class WindowIcon() : Recipe("Icon/window")
 
     public override SKImage ContactSheet()
     {
-        using var bitmap = Picture.Centred(Name, Side, Side, brush => brush.At(0, 0, () => MenuBook.HeadIcon(brush, Roster.Get(1)), Side / 96f)).Render(1);
+        using var bitmap =
+            Picture.Centred(Name, Side, Side, brush => brush.At(0, 0, () => MenuBook.HeadIcon(brush, Roster.Get(1)), Side / 96f)).Render(1);
         return SKImage.FromBitmap(bitmap);
     }
 }

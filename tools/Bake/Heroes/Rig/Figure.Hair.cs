@@ -64,7 +64,8 @@ sealed partial class Figure
                 pen.Line("M-10-41Q-7-47 0-47", Hair.Lit(0.4f), 1.8f);
                 break;
             case Hairdo.Flame:
-                const string Blaze = "M-27 8Q-41-4-40-22L-32-17Q-36-32-27-43L-20-33Q-17-47-3-53Q-5-43 3-37Q8-46 19-48Q16-38 23-31L33-38Q35-26 31-17L40-21Q39-2 27 8Z";
+                const string Blaze =
+                    "M-27 8Q-41-4-40-22L-32-17Q-36-32-27-43L-20-33Q-17-47-3-53Q-5-43 3-37Q8-46 19-48Q16-38 23-31L33-38Q35-26 31-17L40-21Q39-2 27 8Z";
                 pen.At(-3 * Turn, 0, degrees: 3 * Sway - 12 * Turn, draw: () =>
                 {
                     pen.Solid(Blaze, Hair);
@@ -72,7 +73,8 @@ sealed partial class Figure
                 });
                 break;
             case Hairdo.Bristle:
-                pen.Solid("M-28 12L-39 4-33-3-42-13-31-17-35-30-22-29-20-42-9-35 0-46 9-35 20-42 22-29 35-30 31-17 42-13 33-3 39 4 28 12Z", Hair);
+                pen.Solid(
+                    "M-28 12L-39 4-33-3-42-13-31-17-35-30-22-29-20-42-9-35 0-46 9-35 20-42 22-29 35-30 31-17 42-13 33-3 39 4 28 12Z", Hair);
                 break;
             case Hairdo.Bob:
                 pen.Solid("M-28-12Q-36 6-33 15L-39 17Q-30 27-18 21H18Q30 27 39 17L33 15Q36 6 28-12Z", Hair);
@@ -88,7 +90,8 @@ sealed partial class Figure
         {
             case Hairdo.Ponytail:
                 var aside = !Back && !Side;
-                pen.At(aside ? -22 : Side ? -6 : 0, 0, () => Hanging(Back && hero.Outfit == Outfit.Plate ? 6 : -10, () => pen.At(0, 0, Tail, degrees: aside ? 22 : 0)));
+                pen.At(aside ? -22 : Side ? -6 : 0, 0,
+                    () => Hanging(Back && hero.Outfit == Outfit.Plate ? 6 : -10, () => pen.At(0, 0, Tail, degrees: aside ? 22 : 0)));
                 break;
             case Hairdo.Long or Hairdo.Coil or Hairdo.Loops:
                 var width = Side ? 0.6f : !Back ? 1.12f : hero.Hairdo == Hairdo.Long ? 0.8f : 0.45f;
@@ -97,7 +100,9 @@ sealed partial class Figure
             case Hairdo.Mane:
                 pen.At(-9 * Turn, 0, degrees: 3 * Sway, draw: () =>
                 {
-                    pen.Solid("M-26-12L-38 2-32 4-40 18-30 18-32 31-19 27-13 37-6 30 0 39 6 30 13 37 19 27 32 31 30 18 40 18 32 4 38 2 26-12Q0 0-26-12Z", Hair);
+                    pen.Solid(
+                        "M-26-12L-38 2-32 4-40 18-30 18-32 31-19 27-13 37-6 30 0 39 6 30 13 37 19 27 32 31 30 18 40 18 32 4 38 2 26-12Q0 0-26-12Z",
+                        Hair);
                     pen.Line("M-20 4L-22 20M-8 8L-9 26M8 8L9 26M20 4L22 20", Hair.Shaded(0.3f), 1.3f);
                 });
                 break;

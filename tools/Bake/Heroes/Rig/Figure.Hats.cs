@@ -124,7 +124,8 @@ sealed partial class Figure
         pen.At(4 * Turn, -8, () =>
         {
             foreach (var degrees in (int[])[-34, 34, 0])
-                pen.At(0, 0, () => pen.At(0, degrees == 0 ? -27 : -24, () => pen.Crystal(Cloth), degrees == 0 ? 1.15f : 0.8f), degrees: degrees);
+                pen.At(0, 0, () => pen.At(0, degrees == 0 ? -27 : -24, () => pen.Crystal(Cloth), degrees == 0 ? 1.15f : 0.8f),
+                    degrees: degrees);
         });
         pen.Rod("M-25-15Q0-28 25-15", Gilded ? Gold : Cloth.Shaded(0.2f), 3);
     }
@@ -161,7 +162,9 @@ sealed partial class Figure
 
     void ScholarHat()
     {
-        var hat = Side ? "M-26-13Q-34-30-25-38Q-14-38-8-44Q2-56 15-49L24-17Q0-22-26-13Z" : "M-25-15Q-27-32-16-38L-12-50Q0-55 12-50L16-38Q27-32 25-15Q0-22-25-15Z";
+        var hat = Side
+            ? "M-26-13Q-34-30-25-38Q-14-38-8-44Q2-56 15-49L24-17Q0-22-26-13Z"
+            : "M-25-15Q-27-32-16-38L-12-50Q0-55 12-50L16-38Q27-32 25-15Q0-22-25-15Z";
         pen.Solid(hat, Trim, 3);
         pen.Within(hat, () => pen.At(7 * Turn, 0, () => pen.Line("M-9-20L-6-52M0-20V-54M9-20L6-52", Gilded ? Gold : Cloth, 1.8f)));
         pen.Rod("M-25-15Q0-23 25-16", Gilded ? Gold : Cloth, 5);

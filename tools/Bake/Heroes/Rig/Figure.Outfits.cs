@@ -124,7 +124,8 @@ sealed partial class Figure
         var (x, y) = Side ? (-41 - wave, -20 + wave) : (-29 + wave - blow, -11 - blow * 0.7f);
         var scallops = Side
             ? "Q-37-8-27-10Q-18-3-4-10"
-            : FormattableString.Invariant($"Q{-22 - blow} {blow * -0.2f - 3} {wave - 11 - blow / 2} -8Q{wave} -2 {11 + wave} -8Q22-3 {29 + wave - blow / 4} -11");
+            : FormattableString.Invariant(
+                $"Q{-22 - blow} {blow * -0.2f - 3} {wave - 11 - blow / 2} -8Q{wave} -2 {11 + wave} -8Q22-3 {29 + wave - blow / 4} -11");
         var hem = Path($"M{x} {y}{scallops}");
         var cape = Side ? Path($"M-4-47Q-22-44 {x} {y}{scallops}Z") : Path($"M-13-47Q{-25 - blow / 2} -36 {x} {y}{scallops}Q25-36 13-47Z");
         pen.Stretched(MathF.Sqrt(hero.Girth) * (Side || Back ? 1 : 1.4f - 0.4f * pose.Wind), 1, () =>

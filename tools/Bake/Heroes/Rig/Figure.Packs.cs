@@ -28,7 +28,8 @@ sealed partial class Figure
     void Spread(Action draw) => pen.At(-15 * Turn, 0, () => pen.Stretched(1 - 0.3f * Turn, 1, draw));
 
     /// <summary>A pack between the shoulders, which peeks out to one side when seen from the front.</summary>
-    void Carried(Action draw, float peek = 24) => pen.At(Back ? 0 : Side ? -21 * hero.Girth : -peek * hero.Girth, -31, draw, degrees: 3 * Sway);
+    void Carried(Action draw, float peek = 24) =>
+        pen.At(Back ? 0 : Side ? -21 * hero.Girth : -peek * hero.Girth, -31, draw, degrees: 3 * Sway);
 
     void Ribbon() => pen.Pair(() => pen.At(12, -34, degrees: 4 * Sway, draw: () =>
     {
@@ -43,7 +44,8 @@ sealed partial class Figure
             {
                 var top = degrees > 40 ? -56 : -76;
                 pen.Rod(Path($"M0 0V{top}"), Steel, 1.6f);
-                pen.Solid(Path($"M0 {top}Q9 {top - 2} {21 + 2 * Sway} {top + 7}L14 {top + 11} {19 + 2 * Sway} {top + 20}Q9 {top + 17} 0 {top + 23}Z"), Trim, 1.4f);
+                pen.Solid(Path($"M0 {top}Q9 {top - 2} {21 + 2 * Sway} {top + 7}L14 {top + 11} {19 + 2 * Sway} {top + 20}Q9 {top + 17} 0 {top + 23}Z"),
+                    Trim, 1.4f);
                 pen.Dot(7, top + 10, 3.2f, White);
                 pen.Ball(0, top - 1, 2, Gold);
             });

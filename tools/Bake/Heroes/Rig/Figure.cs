@@ -104,7 +104,8 @@ sealed partial class Figure(Pen pen, Hero hero, Pose pose, int rank)
         for (var i = 0; i < 4; i++)
         {
             var rise = (pose.Phase / 2 + i / 4f) % 1;
-            pen.Sparkle((i % 2 * 2 - 1) * (44 + 5 * MathF.Sin(rise * 7)), -10 - 84 * rise, 4 + 5 * MathF.Sin(rise * MathF.PI), Gold.Lit(0.6f));
+            pen.Sparkle((i % 2 * 2 - 1) * (44 + 5 * MathF.Sin(rise * 7)), -10 - 84 * rise,
+                4 + 5 * MathF.Sin(rise * MathF.PI), Gold.Lit(0.6f));
         }
     }
 }

@@ -1,7 +1,5 @@
 namespace Brackenvole.Bake.Heroes.Rig;
 
-enum View { Front, Side, Back }
-
 /// <summary>How a figure stands. Angles are degrees; an arm at 0 hangs down and swings outwards as its angle grows.</summary>
 sealed record Pose(View View)
 {

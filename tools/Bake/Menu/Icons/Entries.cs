@@ -1,7 +1,7 @@
 using Brackenvole.Bake.Menu.Kit;
-using static Brackenvole.Bake.Menu.Finishes;
 using static Brackenvole.Bake.Menu.Tones;
 using static Brackenvole.Bake.Painting.Palette;
+using static Brackenvole.Bake.Painting.Shapes;
 
 namespace Brackenvole.Bake.Menu.Icons;
 
@@ -12,12 +12,14 @@ static class Entries
     [
         ("home", Things.Home), ("heroes", b => b.General(Amber)), ("map", Things.Map), ("arena", Arms.Drum), ("shop", Things.Stall),
         ("achievements", Things.Trophy), ("slot", Things.SlotBox), ("options", Things.Cog), ("battle", Arms.CrossedSwords),
-        ("guild", Things.Guild), ("ranks", Things.Podium), ("gift", b => b.Gift(Red)), ("daily", Things.Calendar), ("video", Things.Screenplay),
+        ("guild", Things.Guild), ("ranks", Things.Podium), ("gift", b => b.Gift(Red)),
+        ("daily", Things.Calendar), ("video", Things.Screenplay),
     ];
 
     static readonly (string Name, Action<Brush> Paint)[] Values =
     [
-        ("attack", Arms.SlantSword), ("life", Money.Heart), ("armor", Arms.Cuirass), ("range", Arms.Target), ("attack_speed", Arms.Lightning),
+        ("attack", Arms.SlantSword), ("life", Money.Heart), ("armor", Arms.Cuirass),
+        ("range", Arms.Target), ("attack_speed", Arms.Lightning),
         ("chase", Arms.FlyingBolt), ("move", Arms.WingedBoot), ("heroes", b => b.General(Silver)), ("kills", Arms.Skull),
         ("time", Things.Hourglass), ("skill", Things.Book), ("courage", b => b.Flame(Orange)), ("points", Things.Trophy),
         ("captain", b => b.Flag(Red)), ("music", Things.Note), ("sound", Things.Speaker), ("tap", Things.Hand),

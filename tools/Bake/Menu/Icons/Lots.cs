@@ -23,7 +23,8 @@ static class Lots
             else b.Coin();
         }))),
         .. new[] { Green, Blue, Purple, Red }.Select((paper, i) => Lot($"shop_gift{i + 1}", paper.Lit(), b => Pack(b, paper, i))),
-        .. new[] { (Timber, Silver), (Blue, Silver), (Red, Amber) }.SelectMany((look, i) => StarChest($"chest{i + 1}", look.Item1, look.Item2)),
+        .. new[] { (Timber, Silver), (Blue, Silver),
+            (Red, Amber) }.SelectMany((look, i) => StarChest($"chest{i + 1}", look.Item1, look.Item2)),
     ];
 
     static Picture Lot(string name, SKColor light, Action<Brush> paint) => Picture.Centred(name, 120, 112, b =>

@@ -38,7 +38,8 @@ static class Things
         b.At(13, 7, () => b.Gem(Aqua), 0.33f);
         b.Gloss(Box(-31, 17, 62, 17, 3), Timber);
         b.Gloss(Box(-34, 14, 68, 7, 3), Bronze, 2, 2);
-        const string Awning = "M-26-34H26L36-13a7.2 8 0 0 1-14.4 0a7.2 8 0 0 1-14.4 0a7.2 8 0 0 1-14.4 0a7.2 8 0 0 1-14.4 0a7.2 8 0 0 1-14.4 0Z";
+        const string Awning =
+            "M-26-34H26L36-13a7.2 8 0 0 1-14.4 0a7.2 8 0 0 1-14.4 0a7.2 8 0 0 1-14.4 0a7.2 8 0 0 1-14.4 0a7.2 8 0 0 1-14.4 0Z";
         b.Gloss(Awning, Red);
         b.Within(Svg(Awning), () => b.Twice(() => b.Fade(Svg("M5-34H15.5L21.6-13V0H7.2V-13Z"), White, Parchment)));
     }
@@ -151,7 +152,8 @@ static class Things
     /// <summary>A hand whose fingertip is at (-9, -36).</summary>
     public static void Hand(this Brush b)
     {
-        b.Gloss("M-15-31A6 6 0 0 1-3-31V-11Q4-17 8-8Q15-13 18-4Q27-8 27 3Q28 18 20 28H-9Q-20 19-29 5Q-30-5-21-1L-15 5Z", 0xFFFFE6CC, 2.2f, 3);
+        b.Gloss("M-15-31A6 6 0 0 1-3-31V-11Q4-17 8-8Q15-13 18-4Q27-8 27 3Q28 18 20 28H-9Q-20 19-29 5Q-30-5-21-1L-15 5Z",
+            0xFFFFE6CC, 2.2f, 3);
         b.Line("M-3-10V-1M8-7V1M18-3V3", Bronze, 1.6f);
         b.Gloss(Box(-13, 25, 37, 12, 4), Red, 2.2f, 2);
         b.Line("M-10 29H21", Amber, 1.8f);

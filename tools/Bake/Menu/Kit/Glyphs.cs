@@ -1,4 +1,3 @@
-using static Brackenvole.Bake.Menu.Finishes;
 using static Brackenvole.Bake.Menu.Tones;
 using static Brackenvole.Bake.Painting.Palette;
 using static Brackenvole.Bake.Painting.Shapes;
@@ -22,7 +21,8 @@ static class Glyphs
     public static IEnumerable<Picture> All() =>
     [
         .. Signs.Select(sign => Picture.Centred($"icon_{sign.Name}", 48, 48, sign.Paint)),
-        Knob("button_close", Red, Cross), Knob("button_back", Timber, Back), Knob("button_plus", Green, Plus), Knob("button_help", Blue, Question),
+        Knob("button_close", Red, Cross), Knob("button_back", Timber, Back), Knob("button_plus", Green, Plus),
+        Knob("button_help", Blue, Question),
         Knob("button_pause", Timber, Pause), Knob("button_share", Blue, Share),
         Picture.Centred("star", 48, 48, b => b.GoldStar()), Picture.Centred("star_empty", 48, 48, EmptyStar),
         Picture.Centred("star_big", 132, 132, b => b.At(0, 0, () => b.GoldStar(1.5f), 2.8f)),

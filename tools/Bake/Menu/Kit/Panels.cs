@@ -1,4 +1,3 @@
-using static Brackenvole.Bake.Menu.Finishes;
 using static Brackenvole.Bake.Menu.Tones;
 using static Brackenvole.Bake.Painting.Palette;
 using static Brackenvole.Bake.Painting.Shapes;
@@ -47,7 +46,8 @@ static class Panels
         new("shelf_bottom", 640, 120, Shelf), new("shelf_top", 640, 96, Beam),
         Ribbon("ribbon_red", Red), Ribbon("ribbon_blue", Blue), Ribbon("ribbon_green", Green), Ribbon("ribbon_purple", Purple),
         Sliced("plaque", 160, 52, 40, 0, b => b.At(80, 26, () => b.Plaque(154, 46, Lacquer))),
-        Frame("frame_wood", Timber, Bronze), Frame("frame_silver", Silver, Blue), Frame("frame_gold", Amber, Red), Frame("frame_plain", Iron, Ash),
+        Frame("frame_wood", Timber, Bronze), Frame("frame_silver", Silver, Blue),
+        Frame("frame_gold", Amber, Red), Frame("frame_plain", Iron, Ash),
         Sliced("frame_select", 96, 96, 36, 36, b =>
         {
             b.Line(Box(9, 9, 78, 78, 14), Amber.Faded(0.25f), 14);
@@ -80,7 +80,8 @@ static class Panels
     public static void Plaque(this Brush b, float width, float height, SKColor colour)
     {
         static string Outline(float x, float y) =>
-            $"M{-x + y} {-y}H{x - y}q{y * .5f} 0 {y * .55f} {y * .5f}L{x} 0l{-y * .45f} {y * .5f}q{-y * .05f} {y * .5f} {-y * .55f} {y * .5f}" +
+            $"M{-x + y} {-y}H{x - y}q{y * .5f} 0 {y * .55f} {y * .5f}L{x} 0l{-y * .45f} {y * .5f}q{-y * .05f} {y * .5f} {-y * .55f} {y * .5f}"
+                +
             $"H{-x + y}q{-y * .5f} 0 {-y * .55f} {-y * .5f}L{-x} 0l{y * .45f} {-y * .5f}q{y * .05f} {-y * .5f} {y * .55f} {-y * .5f}Z";
 
         b.Gloss(Outline(width / 2, height / 2), Amber, 2.2f, 2);

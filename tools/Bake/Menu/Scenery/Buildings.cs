@@ -1,6 +1,5 @@
 using Brackenvole.Bake.Menu.Icons;
 using Brackenvole.Bake.Menu.Kit;
-using static Brackenvole.Bake.Menu.Finishes;
 using static Brackenvole.Bake.Menu.Tones;
 using static Brackenvole.Bake.Painting.Palette;
 using static Brackenvole.Bake.Painting.Shapes;
@@ -28,7 +27,8 @@ static class Buildings
     public static void Pagoda(this Brush b, SKColor roof, int storeys)
     {
         b.Footing(44);
-        var floors = Enumerable.Range(0, storeys).Select(i => (Scale: MathF.Pow(0.84f, i), Y: -43 * (1 - MathF.Pow(0.84f, i)) / 0.16f)).ToList();
+        var floors = Enumerable.Range(0, storeys)
+            .Select(i => (Scale: MathF.Pow(0.84f, i), Y: -43 * (1 - MathF.Pow(0.84f, i)) / 0.16f)).ToList();
         var top = floors[^1].Y - 48 * floors[^1].Scale;
         b.Rod($"M0 {top}v-14", Amber, 3, 1.4f);
         b.Stud(0, top - 8, 3.6f, Amber);

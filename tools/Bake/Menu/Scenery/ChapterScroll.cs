@@ -28,7 +28,8 @@ static class ChapterScroll
         });
     });
 
-    public static IEnumerable<Picture> TierVeils() => [Veil("scroll_tier2", 0xFFE0402A, Orange), Veil("scroll_tier3", 0xFF3A1070, 0xFFD08CFF)];
+    public static IEnumerable<Picture> TierVeils() =>
+        [Veil("scroll_tier2", 0xFFE0402A, Orange), Veil("scroll_tier3", 0xFF3A1070, 0xFFD08CFF)];
 
     static Picture Veil(string name, SKColor gloom, SKColor sparks) => new(name, Width, Height, b =>
     {

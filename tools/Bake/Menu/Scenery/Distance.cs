@@ -1,14 +1,13 @@
 using static Brackenvole.Bake.Menu.Finishes;
 using static Brackenvole.Bake.Menu.Tones;
 using static Brackenvole.Bake.Painting.Palette;
+using static Brackenvole.Bake.Painting.Shapes;
 
 namespace Brackenvole.Bake.Menu.Scenery;
 
 /// <summary>The far part of a landscape: stars, mountains and things that drift in the air.</summary>
 static class Distance
 {
-    public static float Between(this Random random, float from, float to) => from + random.NextSingle() * (to - from);
-
     public static void Starfield(this Brush b, Random random, float width, float height, int count)
     {
         for (var i = 0; i < count; i++)
@@ -19,7 +18,10 @@ static class Distance
         }
     }
 
-    /// <summary>A row of peaks that stand in mist on <paramref name="foot"/>. A <paramref name="girth"/> above 1 makes hills of them.</summary>
+    /// <summary>
+    /// A row of peaks that stand in mist on <paramref name="foot"/>. A <paramref name="girth"/> above 1 makes hills of
+    /// them.
+    /// </summary>
     public static void Range(this Brush b, Random random, float width, float foot, float height, SKColor rock, SKColor mist, float girth,
         SKColor? cap = null)
     {

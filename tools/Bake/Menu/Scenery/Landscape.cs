@@ -1,5 +1,4 @@
 using Brackenvole.Bake.Menu.Kit;
-using static Brackenvole.Bake.Menu.Finishes;
 using static Brackenvole.Bake.Menu.Tones;
 using static Brackenvole.Bake.Painting.Palette;
 using static Brackenvole.Bake.Painting.Shapes;
@@ -29,7 +28,8 @@ sealed class Landscape(Brush b, Land land, int seed)
         if (land.Pools is { } water) PaintPools(track, water);
         PaintRoad(measure);
         PaintProps(track);
-        if (land.Motes is { } mote) b.Motes(random, new SKRect(0, 30, Width, Height), mote == White ? 220 : 80, mote, mote == White ? 0 : 5);
+        if (land.Motes is { } mote)
+            b.Motes(random, new SKRect(0, 30, Width, Height), mote == White ? 220 : 80, mote, mote == White ? 0 : 5);
     }
 
     static SKPath Road()
@@ -69,12 +69,14 @@ sealed class Landscape(Brush b, Land land, int seed)
             var swell = Distance.Swell(random, Width, y, land.Surface == Surface.Water ? 8 : 30, y + 90);
             b.Fade(swell, dark.Faded(land.Surface == Surface.Dunes ? 0.36f : 0.24f), dark.Faded(0.06f), dark.Faded(0));
         }
-        for (var i = 0; i < 22; i++) b.Glow(random.Between(0, Width), random.Between(Horizon, Height), random.Between(50, 110), light.Faded(0.3f));
+        for (var i = 0; i < 22; i++)
+            b.Glow(random.Between(0, Width), random.Between(Horizon, Height), random.Between(50, 110), light.Faded(0.3f));
         if (land.Surface == Surface.Fields) PaintCrops();
         if (land.Surface == Surface.Paving)
             for (var (y, rise) = (Horizon - 8, 9f); y < Height; y += rise, rise *= 1.085f)
                 for (var x = -random.Between(0, 40); x < Width; x += rise * 2.4f)
-                    b.Flat(Box(x, y, rise * 2.4f - 2, rise - 2, 3), (random.Next(3) == 0 ? light : dark).Faded(random.Between(0.1f, 0.34f)));
+                    b.Flat(Box(x, y, rise * 2.4f - 2, rise - 2, 3),
+                        (random.Next(3) == 0 ? light : dark).Faded(random.Between(0.1f, 0.34f)));
 
         var mark = land.Surface switch
         {
@@ -86,7 +88,8 @@ sealed class Landscape(Brush b, Land land, int seed)
         for (var i = 0; i < 230; i++)
         {
             var y = random.Between(Horizon + 10, Height);
-            b.At(random.Between(0, Width), y, () => b.Line(mark, (land.Surface == Surface.Water ? White : dark).Faded(0.42f), 1.5f), Nearness(y));
+            b.At(random.Between(0, Width), y,
+                () => b.Line(mark, (land.Surface == Surface.Water ? White : dark).Faded(0.42f), 1.5f), Nearness(y));
         }
     }
 
@@ -138,7 +141,8 @@ sealed class Landscape(Brush b, Land land, int seed)
             b.At(place.X, place.Y, () =>
             {
                 if (planked) b.Gloss(Slab(9, 30, 2), land.Road.Deep(random.Between(0, 0.14f)), 1, 1);
-                else b.Gloss(Oval(0, random.Between(-6, 6), random.Between(4, 6.5f), random.Between(3.5f, 5)), land.Road.Deep(0.12f), 0, 1.2f);
+                else b.Gloss(Oval(0, random.Between(-6, 6), random.Between(4, 6.5f), random.Between(3.5f, 5)),
+                    land.Road.Deep(0.12f), 0, 1.2f);
             }, degrees: float.RadiansToDegrees(MathF.Atan2(way.Y, way.X)));
         }
         foreach (var point in ChapterScroll.Points)
@@ -180,7 +184,8 @@ sealed class Landscape(Brush b, Land land, int seed)
         var far = hulls.Where(hull => hull.Y < 225).Append(LandmarkPlace).OrderBy(hull => hull.X).ToList();
         foreach (var (from, to) in far.Zip(far.Skip(1)))
         {
-            using var chain = new SKPathMeasure(Path($"M{from.X} {from.Y - 10}Q{(from.X + to.X) / 2} {Math.Max(from.Y, to.Y) + 16} {to.X} {to.Y - 10}"));
+            using var chain =
+                new SKPathMeasure(Path($"M{from.X} {from.Y - 10}Q{(from.X + to.X) / 2} {Math.Max(from.Y, to.Y) + 16} {to.X} {to.Y - 10}"));
             for (var along = 0; along < chain.Length; along += 5)
             {
                 var link = chain.GetPosition(along);
@@ -190,5 +195,6 @@ sealed class Landscape(Brush b, Land land, int seed)
     }
 
     static float Nearness(float y) => 0.55f + 0.55f * MathF.Sqrt(Math.Max(0, y - Horizon) / (Height - Horizon));
-    static bool Near(IEnumerable<SKPoint> points, SKPoint place, float reach) => points.Any(point => SKPoint.Distance(point, place) < reach);
+    static bool Near(IEnumerable<SKPoint> points, SKPoint place, float reach) =>
+        points.Any(point => SKPoint.Distance(point, place) < reach);
 }

@@ -1,6 +1,5 @@
 using Brackenvole.Bake.Menu.Icons;
 using Brackenvole.Bake.Menu.Kit;
-using static Brackenvole.Bake.Menu.Finishes;
 using static Brackenvole.Bake.Menu.Tones;
 using static Brackenvole.Bake.Painting.Palette;
 using static Brackenvole.Bake.Painting.Shapes;
@@ -14,7 +13,8 @@ static class MapPieces
 
     public static IEnumerable<Picture> All() =>
     [
-        Picture.Centred("node_open", 84, 76, b => Node(b, Red, Amber)), Picture.Centred("node_pressed", 84, 76, b => Node(b, Red.Deep(), Amber)),
+        Picture.Centred("node_open", 84, 76, b => Node(b, Red, Amber)),
+        Picture.Centred("node_pressed", 84, 76, b => Node(b, Red.Deep(), Amber)),
         Picture.Centred("node_cleared", 84, 76, b => Node(b, Blue, Amber)),
         Picture.Centred("node_locked", 84, 76, b =>
         {
@@ -102,7 +102,8 @@ static class MapPieces
         b.Across(body, Lacquer.Deep(0.2f), Red.Lit(0.25f), Red, Lacquer, Lacquer.Deep(0.5f));
         b.Within(body, () =>
         {
-            for (var y = -210; y <= 210; y += 60) b.At((y + 210) % 120 == 0 ? -10 : 8, y, () => b.Cloud(Amber.Faded(0.5f), Lacquer.Faded(0.5f)), 0.45f);
+            for (var y = -210; y <= 210; y += 60)
+                b.At((y + 210) % 120 == 0 ? -10 : 8, y, () => b.Cloud(Amber.Faded(0.5f), Lacquer.Faded(0.5f)), 0.45f);
         });
     }
 }

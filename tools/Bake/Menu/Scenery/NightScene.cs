@@ -1,5 +1,4 @@
 using Brackenvole.Bake.Menu.Kit;
-using static Brackenvole.Bake.Menu.Finishes;
 using static Brackenvole.Bake.Menu.Tones;
 using static Brackenvole.Bake.Painting.Palette;
 using static Brackenvole.Bake.Painting.Shapes;
@@ -159,5 +158,6 @@ static class NightScene
         b.Fade(Svg("M-8 14L-13-8Q-12-17 0-17Q12-17 13-8L8 14Q0 17-8 14Z"), Orange, Lamplight, Cream);
     }
 
-    static void Moonlit(Brush b, float dusk, Action draw) => b.Veiled(new SKColor(0xFF33246A).Faded(dusk), new SKRect(-220, -300, 220, 50), draw);
+    static void Moonlit(Brush b, float dusk, Action draw) =>
+        b.Veiled(new SKColor(0xFF33246A).Faded(dusk), new SKRect(-220, -300, 220, 50), draw);
 }

@@ -1,5 +1,4 @@
 using Brackenvole.Bake.Menu.Icons;
-using static Brackenvole.Bake.Menu.Finishes;
 using static Brackenvole.Bake.Menu.Tones;
 using static Brackenvole.Bake.Painting.Palette;
 using static Brackenvole.Bake.Painting.Shapes;
@@ -54,7 +53,9 @@ static class Plants
     public static void DeadTree(this Brush b, SKColor bark)
     {
         b.Footing(18);
-        b.Gloss("M-11 1Q-2-8-6-28Q-22-32-26-52Q-18-40-6-38Q-8-54 2-72Q0-56 4-46Q16-48 22-62Q22-40 5-34Q4-22 7-18Q16-18 22-27Q19-12 7-10L12 1Z", bark, Pen, 2);
+        b.Gloss(
+            "M-11 1Q-2-8-6-28Q-22-32-26-52Q-18-40-6-38Q-8-54 2-72Q0-56 4-46Q16-48 22-62Q22-40 5-34Q4-22 7-18Q16-18 22-27Q19-12 7-10L12 1Z",
+            bark, Pen, 2);
     }
 
     public static void Palm(this Brush b)

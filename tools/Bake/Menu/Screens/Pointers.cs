@@ -1,6 +1,5 @@
 using Brackenvole.Bake.Menu.Icons;
 using Brackenvole.Bake.Menu.Kit;
-using static Brackenvole.Bake.Menu.Finishes;
 using static Brackenvole.Bake.Menu.Tones;
 using static Brackenvole.Bake.Painting.Palette;
 using static Brackenvole.Bake.Painting.Shapes;
@@ -39,14 +38,14 @@ static class Pointers
         }),
         Picture.Centred("enemy_arrow", 96, 96, b =>
         {
-            b.Glow(14, 0, 34, 0xFFFF2A55);
-            b.Gloss("M44 0L2-30 12 0 2 30Z", 0xFFFF2A55, 2.6f);
+            b.Glow(14, 0, 34, Hostile);
+            b.Gloss("M44 0L2-30 12 0 2 30Z", Hostile, 2.6f);
             b.Gloss("M6 0L-26-22-18 0-26 22Z", Cream, 2.4f);
         }),
         Picture.Centred("enemy_pointer", 104, 104, b =>
         {
-            b.Gloss("M49 0L20-22V22Z", 0xFFFF2A55, 2.6f);
-            b.Medallion(27, Dusk, 0xFFFF2A55);
+            b.Gloss("M49 0L20-22V22Z", Hostile, 2.6f);
+            b.Medallion(27, Dusk, Hostile);
         }),
         Picture.Centred("Common_PassPanel_sp_jiantou", 80, 72, b => b.At(0, 0, () => b.Arrow(), 1.7f)),
     ];

@@ -1,7 +1,7 @@
 using Brackenvole.Bake.Menu.Kit;
-using static Brackenvole.Bake.Menu.Finishes;
 using static Brackenvole.Bake.Menu.Tones;
 using static Brackenvole.Bake.Painting.Palette;
+using static Brackenvole.Bake.Painting.Shapes;
 
 namespace Brackenvole.Bake.Menu.Screens;
 
@@ -25,9 +25,11 @@ static class Shimmer
         }),
         Picture.Centred("spinner", 96, 96, b =>
         {
-            for (var i = 0; i < 10; i++) b.At(0, 0, () => b.Stud(0, -36, 3.5f + i * 0.6f, Orange.Mix(Amber.Lit(), i / 9f)), degrees: i * 36);
+            for (var i = 0; i < 10; i++)
+                b.At(0, 0, () => b.Stud(0, -36, 3.5f + i * 0.6f, Orange.Mix(Amber.Lit(), i / 9f)), degrees: i * 36);
         }),
-        .. Enumerable.Range(1, FlashFrames).Select(frame => Picture.Centred($"flash{frame}", 160, 160, b => Flash(b, frame / (FlashFrames + 1f)))),
+        .. Enumerable.Range(1, FlashFrames)
+            .Select(frame => Picture.Centred($"flash{frame}", 160, 160, b => Flash(b, frame / (FlashFrames + 1f)))),
     ];
 
     static void Flash(Brush b, float t)

@@ -1,6 +1,5 @@
 using Brackenvole.Bake.Menu.Icons;
 using Brackenvole.Bake.Menu.Kit;
-using static Brackenvole.Bake.Menu.Finishes;
 using static Brackenvole.Bake.Menu.Tones;
 using static Brackenvole.Bake.Painting.Palette;
 using static Brackenvole.Bake.Painting.Shapes;
@@ -21,7 +20,8 @@ static class WordedButtons
         Worded("Common_ArenaPanel_genghuangonghui", 190, Blue, "Change guild"),
         Worded("Common_ArenaPanel_jiarugonghuianniu", 190, Blue, "Join a guild"),
         Worded("Common_ArenaPanel_jiaruanniu", 112, Green, "Join", 56), Worded("Common_ArenaPanel_qingchuanniu", 112, Red, "Remove", 56),
-        Worded("Common_lvlingquanniu", 190, Green, "Claim reward"), Worded("Common_ArenaPanel_JJC-jianglishuominganniu", 190, Blue, "Rewards"),
+        Worded("Common_lvlingquanniu", 190, Green, "Claim reward"),
+        Worded("Common_ArenaPanel_JJC-jianglishuominganniu", 190, Blue, "Rewards"),
         Tier("jiandan", Green, "Easy", 1), Tier("putong", Blue, "Normal", 2), Tier("kunnan", Red, "Hard", 3),
         Stamp("Common_yilingqu", "Claimed", 0xFF2E8B50), Stamp("stamp_max", "Max", Lacquer), Stamp("stamp_away", "Away", Blue.Deep()),
         Stamp("stamp_owned", "Owned", 0xFF2E8B50),
@@ -41,7 +41,8 @@ static class WordedButtons
         b.Well(Box(13, 41, width - 26, 30, 11), colour.Deep(0.55f), 2);
     });
 
-    static Picture Tier(string name, SKColor colour, string words, int skulls) => Picture.Centred($"Common_PassPanel_{name}_text", 148, 68, b =>
+    static Picture Tier(string name, SKColor colour, string words,
+        int skulls) => Picture.Centred($"Common_PassPanel_{name}_text", 148, 68, b =>
     {
         b.At(0, 8, () => b.Plaque(142, 44, colour));
         for (var i = 0; i < skulls; i++) b.At((i - (skulls - 1) / 2f) * 25, -19, () => b.Skull(), 0.38f);

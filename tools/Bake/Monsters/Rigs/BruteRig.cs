@@ -1,5 +1,4 @@
 using Brackenvole.Bake.Effects.Kit;
-using static Brackenvole.Bake.Effects.Kit.Motion;
 using static Brackenvole.Bake.Painting.Palette;
 using static Brackenvole.Bake.Painting.Shapes;
 
@@ -26,7 +25,7 @@ sealed record BruteRig(SKColor Hide, SKColor Fists, Action<Brush, Pose> Head, Ac
         {
             if (pose.Side) Arm(b, 20, -8 * pose.Stride - 24, armed: true, mirrored: false, tilt: 38);
             if (pose.Back) b.At(0, -94, () => Head(b, pose));
-            b.Stretch(pose.Side ? 0.86f : 1, 1, () =>
+            b.Stretched(pose.Side ? 0.86f : 1, 1, () =>
             {
                 var torso = Path($"M-27-24C-50-58-44-96 0-96C44-96 50-58 27-24Q0-14-27-24Z");
                 b.Solid(torso, Hide, depth: 6);

@@ -14,7 +14,7 @@ static class Gaits
     public static void Hop(this Brush b, Pose pose, Action draw)
     {
         var (height, tall) = HopSteps[pose.Step];
-        b.At(0, -height, () => b.Stretch(1 / tall, tall, draw), degrees: pose.Side ? 4 * pose.Stride : 0);
+        b.At(0, -height, () => b.Stretched(1 / tall, tall, draw), degrees: pose.Side ? 4 * pose.Stride : 0);
     }
 
     public static void Hover(this Brush b, Pose pose, SKColor aura, Action draw) => b.At(0, -6 + 3.5f * pose.Stride, () =>
@@ -42,7 +42,8 @@ static class Gaits
     public static void Trot(this Puppet p, Pose pose, SKColor colour, float across, float along, float hip, float thick) =>
         p.Pair(side => p.Pair(end =>
         {
-            var (swing, lift) = (side * end * pose.Stride * hip * 0.45f, Math.Max(0, side * end * (pose.Side ? pose.Lag : pose.Stride)) * 5);
+            var swing = side * end * pose.Stride * hip * 0.45f;
+            var lift = Math.Max(0, side * end * (pose.Side ? pose.Lag : pose.Stride)) * 5;
             var (x, z) = (side * across, end * along);
             p.Limb(colour, (x, hip, z, thick * 1.35f), (x, hip * 0.5f + lift, z + swing * 0.5f - 3, thick * 0.85f),
                 (x, thick * 0.7f + lift, z + swing, thick * 0.85f), (x, thick * 0.7f + lift, z + swing + 3, thick));

@@ -2,9 +2,6 @@ using static Brackenvole.Bake.Effects.Kit.Motion;
 
 namespace Brackenvole.Bake.Monsters.Rigs;
 
-/// <summary>The side of a monster that is seen. The side view faces right; left is its mirror image.</summary>
-enum View { Front, Side, Back }
-
 /// <summary>One frame of a walk.</summary>
 readonly record struct Pose(View View, int Step)
 {

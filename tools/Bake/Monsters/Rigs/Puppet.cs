@@ -5,31 +5,24 @@ using static Brackenvole.Bake.Painting.Shapes;
 
 namespace Brackenvole.Bake.Monsters.Rigs;
 
-/// <summary>A point of a body: across, up and forward from between its feet, and how thick the body is there.</summary>
-readonly record struct Joint(float X, float Y, float Z, float R = 0)
-{
-    public static implicit operator Joint((float X, float Y, float Z) at) => new(at.X, at.Y, at.Z);
-    public static implicit operator Joint((float X, float Y, float Z, float R) at) => new(at.X, at.Y, at.Z, at.R);
-}
-
 /// <summary>
 /// A body described once in three dimensions and painted from any side, far parts first. Long bodies need this,
 /// since their front and their flank have no outline in common.
 /// </summary>
 sealed class Puppet(Brush brush, Pose pose, float sideYaw, float tilt)
 {
-    readonly List<(float Depth, Action Paint)> parts = [];
-    readonly float yaw = pose.Side ? sideYaw : pose.Back ? 0.5f : 0;
+    readonly List<(float Depth, Action Paint)> _parts = [];
+    readonly float _yaw = pose.Side ? sideYaw : pose.Back ? 0.5f : 0;
 
     public static void Paint(Brush brush, Pose pose, Action<Puppet> build, float sideYaw = 0.225f, float tilt = 0.5f)
     {
         var puppet = new Puppet(brush, pose, sideYaw, tilt);
         build(puppet);
-        foreach (var (_, paint) in puppet.parts.OrderBy(part => part.Depth)) paint();
+        foreach (var (_, paint) in puppet._parts.OrderBy(part => part.Depth)) paint();
     }
 
-    public float Depth(Joint at) => at.Z * Cos(yaw) - at.X * Sin(yaw);
-    public SKPoint Project(Joint at) => new(at.X * Cos(yaw) + at.Z * Sin(yaw), Depth(at) * tilt - at.Y);
+    public float Depth(Joint at) => at.Z * Cos(_yaw) - at.X * Sin(_yaw);
+    public SKPoint Project(Joint at) => new(at.X * Cos(_yaw) + at.Z * Sin(_yaw), Depth(at) * tilt - at.Y);
 
     public void Pair(Action<int> build)
     {
@@ -39,7 +32,7 @@ sealed class Puppet(Brush brush, Pose pose, float sideYaw, float tilt)
 
     /// <summary>A flat drawing pinned to a point.</summary>
     public void Pin(Joint at, Action draw, float nearer = 0) =>
-        parts.Add((Depth(at) + nearer, () => brush.At(Project(at).X, Project(at).Y, draw)));
+        _parts.Add((Depth(at) + nearer, () => brush.At(Project(at).X, Project(at).Y, draw)));
 
     /// <summary>A head: painted as one part, and turned towards the viewer so that its face shows from the side.</summary>
     public void Head(Joint at, Action<Puppet> build) => Pin(at, () => Paint(brush, pose, build, 0.155f, 0.22f), pose.Side ? 40 : 0);
@@ -50,19 +43,19 @@ sealed class Puppet(Brush brush, Pose pose, float sideYaw, float tilt)
     /// <summary>An egg shape, with markings painted inside it.</summary>
     public void Lump(SKColor colour, Joint at, float rx, float ry, float rz, Action? markings = null, float nearer = 0) => Pin(at, () =>
     {
-        var deep = float.Hypot(rz * Cos(yaw), rx * Sin(yaw));
-        var shape = Oval(0, 0, float.Hypot(rx * Cos(yaw), rz * Sin(yaw)), float.Hypot(ry * 0.92f, deep * tilt));
+        var deep = float.Hypot(rz * Cos(_yaw), rx * Sin(_yaw));
+        var shape = Oval(0, 0, float.Hypot(rx * Cos(_yaw), rz * Sin(_yaw)), float.Hypot(ry * 0.92f, deep * tilt));
         brush.Solid(shape, colour, depth: Math.Min(4, ry / 3));
         if (markings is not null) brush.Within(shape, markings);
     }, nearer);
 
     /// <summary>Flesh that swells and tapers through the joints in straight runs.</summary>
-    public void Limb(SKColor colour, params Joint[] joints) => parts.Add((joints.Average(Depth), () =>
+    public void Limb(SKColor colour, params Joint[] joints)
     {
         var thickest = joints.Max(joint => joint.R);
-        brush.Solid(Outline(joints), colour, thickest < 5 ? 2.1f : 2.6f, Math.Min(3.5f, thickest / 2.2f));
+        var (ink, depth) = (thickest < 5 ? 2.1f : 2.6f, Math.Min(3.5f, thickest / 2.2f));
+        _parts.Add((joints.Average(Depth), () => brush.Solid(Outline(joints), colour, ink, depth)));
     }
-    ));
 
     /// <summary>A limb that curves smoothly from a to c, drawn towards b.</summary>
     public void Curl(SKColor colour, Joint a, Joint b, Joint c) =>
@@ -73,10 +66,6 @@ sealed class Puppet(Brush brush, Pose pose, float sideYaw, float tilt)
         float Blend(float from, float via, float to) => float.Lerp(float.Lerp(from, via, t), float.Lerp(via, to, t), t);
         return new(Blend(a.X, b.X, c.X), Blend(a.Y, b.Y, c.Y), Blend(a.Z, b.Z, c.Z), Blend(a.R, b.R, c.R));
     }
-
-    /// <summary>A flat polygon: a wing, a blade, a fin.</summary>
-    public void Slab(SKColor colour, params Joint[] corners) =>
-        parts.Add((corners.Average(Depth), () => brush.Solid(Lights.Polygon(corners.Select(Project), closed: true), colour, 2.2f, 2)));
 
     /// <summary>A cart wheel that rolls forward.</summary>
     public void Wheel(SKColor colour, Joint hub, float turns) => Pin(hub, () =>
@@ -106,7 +95,7 @@ sealed class Puppet(Brush brush, Pose pose, float sideYaw, float tilt)
             var (heading, spread) = (MathF.Atan2(b.Y - a.Y, b.X - a.X), MathF.Acos((from.R - to.R) / length));
             SKPoint Edge(SKPoint centre, float r, int side) =>
                 centre + new SKPoint(r * MathF.Cos(heading + side * spread), r * MathF.Sin(heading + side * spread));
-            svg.Append(Lights.Polygon([Edge(a, from.R, 1), Edge(b, to.R, 1), Edge(b, to.R, -1), Edge(a, from.R, -1)],
+            svg.Append(Polygon([Edge(a, from.R, 1), Edge(b, to.R, 1), Edge(b, to.R, -1), Edge(a, from.R, -1)],
                 closed: true).ToSvgPathData());
         }
         return SKPath.ParseSvgPathData(svg.ToString());

@@ -1,6 +1,4 @@
 using Brackenvole.Bake.Effects.Kit;
-using static Brackenvole.Bake.Effects.Kit.Motion;
-using static Brackenvole.Bake.Painting.Palette;
 using static Brackenvole.Bake.Painting.Shapes;
 
 namespace Brackenvole.Bake.Monsters.Rigs;

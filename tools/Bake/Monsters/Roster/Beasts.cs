@@ -94,7 +94,8 @@ static class Beasts
             if (pose.Side) b.Line($"M-20 2l10 12M-12 0l10 12", hide.Lit(0.5f), 2.2f);
         }, pose.Side ? 20 : 0);
         for (var z = -24; z <= 12; z += 12)
-            p.Pin((0, 66 + bob - Math.Abs(z + 2) * 0.2f, z), () => b.Solid($"M-7 4L{-pose.Turn} -16 7 4Z", mane, 2.2f, 2), pose.Side ? 0 : 14);
+            p.Pin((0, 66 + bob - Math.Abs(z + 2) * 0.2f, z), () => b.Solid($"M-7 4L{-pose.Turn} -16 7 4Z", mane, 2.2f, 2),
+                pose.Side ? 0 : 14);
         p.Head((0, 36 + bob, 31), h =>
         {
             h.Pair(s => h.Limb(mane, (s * 17, 14, -4, 7), (s * 28, 25, -8, 1)));

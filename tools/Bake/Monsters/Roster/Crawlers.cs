@@ -34,7 +34,8 @@ static class Crawlers
         p.Scuttle(pose, shell.Shaded(0.15f), 3, 38, 20);
         Joint root = (0, 20, -24, 9), bend = (pose.Side ? 0 : 58, 56, -54, 7), tip = (8 + 4 * pose.Lag, 70 + 3 * pose.Stride, -12, 7);
         for (var i = 0; i <= 7; i++) p.Limb(i % 2 == 0 ? shell : shell.Lit(0.2f), Puppet.Along(root, bend, tip, MathF.Pow(i / 7f, 1.25f)));
-        p.Curl(Tone.Venom.Body, tip with { X = tip.X - 5, Z = -5, R = 8 }, tip with { X = -14, Z = 12, R = 5 }, (-14, tip.Y - 15, 14, 0.5f));
+        p.Curl(Tone.Venom.Body, tip with { X = tip.X - 5, Z = -5, R = 8 }, tip with { X = -14, Z = 12, R = 5 },
+            (-14, tip.Y - 15, 14, 0.5f));
         p.Lump(shell, (0, 19, -6), 18, 12, 24, () =>
             b.At(0, 0, () => b.Line($"M-24-8Q0-2 24-8M-24 2Q0 8 24 2", Gold, 2.2f), degrees: pose.Side ? 90 : 0), pose.Side ? 14 : 0);
         p.Head((0, 20, 15), h =>
@@ -68,7 +69,8 @@ static class Crawlers
                 b.Ball(0, 0, 6.5f, White);
                 b.Dot(pose.Turn / 4, 0.5f, 3.4f, Ink);
             }, pose.Side ? 34 : 0);
-            Claw(b, p, pose, shell, (s * 38, 26 + s * 3 * pose.Stride, 28), s > 0 ? 1.15f : 0.8f, pose.Side ? 62 : (pose.Back ? -s : s) * 12);
+            Claw(b, p, pose, shell, (s * 38, 26 + s * 3 * pose.Stride, 28), s > 0 ? 1.15f : 0.8f,
+                pose.Side ? 62 : (pose.Back ? -s : s) * 12);
         });
     });
 
@@ -83,7 +85,7 @@ static class Crawlers
         {
             b.Limb($"M{-sway / 2} -9Q{8 + pose.Turn} -20 0-40", scale, 17, 2.6f);
             if (!pose.Back) b.Line($"M{2 - sway / 2} -7Q{9 + pose.Turn * 1.3f} -20 {pose.Turn / 2} -40", Straw, 8);
-            b.Stretch(pose.Side ? 0.7f : 1, 1, () =>
+            b.Stretched(pose.Side ? 0.7f : 1, 1, () =>
             {
                 var hood = Path($"M-8-28C-44-50-32-84 0-84C32-84 44-50 8-28Z");
                 b.Solid(hood, scale);

@@ -1,6 +1,5 @@
 using Brackenvole.Bake.Effects.Kit;
 using Brackenvole.Bake.Monsters.Rigs;
-using static Brackenvole.Bake.Effects.Kit.Motion;
 using static Brackenvole.Bake.Monsters.Rigs.Anatomy;
 using static Brackenvole.Bake.Painting.Palette;
 using static Brackenvole.Bake.Painting.Shapes;
@@ -49,7 +48,7 @@ static class Hoppers
     {
         SKColor coat = 0xFF9A4A6A, sack = 0xFFD8A868, felt = 0xFF5C4A3C;
         b.Limb($"M0-2V-30", Wood.Lit(0.15f), 6);
-        b.At(0, -40, () => b.Stretch(pose.Side ? 0.72f : 1, 1, () => b.Both(s =>
+        b.At(0, -40, () => b.Stretched(pose.Side ? 0.72f : 1, 1, () => b.Both(s =>
         {
             b.Solid($"M28-3L42-8 38-1 45 2 37 4 40 11 28 6Z", Straw, 2, 1.5f);
             b.Solid($"M6-5H31V12L25 8 20 14 15 8 6 12Z", coat, depth: 2);
@@ -125,7 +124,8 @@ static class Hoppers
         var kick = pose.Step is 1 or 2 ? 8 : 0;
         p.Pair(s =>
         {
-            p.Limb(hide.Shaded(0.12f), (s * 27, 22, -10, 11), (s * 30, 10 - kick / 2, -20 - kick, 5), (s * 34, 7 - kick / 2, -4 - 3 * kick, 4));
+            p.Limb(hide.Shaded(0.12f), (s * 27, 22, -10, 11), (s * 30, 10 - kick / 2, -20 - kick, 5),
+                (s * 34, 7 - kick / 2, -4 - 3 * kick, 4));
             p.Limb(hide, (s * 21, 20, 18, 5), (s * 21, 4, 23, 4), (s * 25, 3, 28, 4));
             p.Pin((s * (pose.Side ? 6 : 16), 53, pose.Side ? 14 + s * 7 : 8), () =>
             {

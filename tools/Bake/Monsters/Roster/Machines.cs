@@ -1,6 +1,5 @@
 using Brackenvole.Bake.Effects.Kit;
 using Brackenvole.Bake.Monsters.Rigs;
-using static Brackenvole.Bake.Effects.Kit.Motion;
 using static Brackenvole.Bake.Monsters.Rigs.Anatomy;
 using static Brackenvole.Bake.Painting.Palette;
 using static Brackenvole.Bake.Painting.Shapes;
@@ -65,7 +64,7 @@ static class Machines
     {
         var fire = Tone.Fire with { Edge = Ink };
         b.Glow(0, 0, 58, fire.Body);
-        b.Stretch(pose.Side ? 1 : 0.82f, 1, () =>
+        b.Stretched(pose.Side ? 1 : 0.82f, 1, () =>
         {
             b.Spokes(8, pose.T / 8, i => b.At(0, -29, () => b.Flame(0, 0, 31, pose.T, fire), degrees: -34));
             b.Limb($"M-31 0a31 31 0 1 0 62 0a31 31 0 1 0-62 0", Wood.Shaded(0.15f), 8, 2.6f);
@@ -94,9 +93,9 @@ static class Machines
             if (pose.Back) b.At(2, -56, b.Talisman, 1.3f, 6);
             else b.At(pose.Turn / 3, -48, () =>
             {
-                b.Both(_ => b.At(half * 0.44f, 0, () => b.Stretch(0.85f, 1.15f, () => b.Socket(0, 0, 7, Ember)), degrees: -16));
+                b.Both(_ => b.At(half * 0.44f, 0, () => b.Stretched(0.85f, 1.15f, () => b.Socket(0, 0, 7, Ember)), degrees: -16));
                 b.At(0, 24, () =>
-                    b.Stretch(0.8f, 1.2f, () => b.Socket(0, 0, 9 + Kick[pose.Step] / 2, pose.Step == 0 ? Maw : Tone.Hostile.Body)));
+                    b.Stretched(0.8f, 1.2f, () => b.Socket(0, 0, 9 + Kick[pose.Step] / 2, pose.Step == 0 ? Maw : Tone.Hostile.Body)));
             });
         }, degrees: Kick[pose.Step] * 0.7f);
         b.Both(_ =>

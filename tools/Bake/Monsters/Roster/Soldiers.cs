@@ -1,6 +1,5 @@
 using Brackenvole.Bake.Effects.Kit;
 using Brackenvole.Bake.Monsters.Rigs;
-using static Brackenvole.Bake.Effects.Kit.Motion;
 using static Brackenvole.Bake.Monsters.Rigs.Anatomy;
 using static Brackenvole.Bake.Painting.Palette;
 using static Brackenvole.Bake.Painting.Shapes;

@@ -1,6 +1,5 @@
 using Brackenvole.Bake.Effects.Kit;
 using Brackenvole.Bake.Monsters.Rigs;
-using static Brackenvole.Bake.Effects.Kit.Motion;
 using static Brackenvole.Bake.Monsters.Rigs.Anatomy;
 using static Brackenvole.Bake.Painting.Palette;
 using static Brackenvole.Bake.Painting.Shapes;
@@ -51,7 +50,9 @@ static class Spirits
     {
         SKColor hair = 0xFF2A3560, face = 0xFFDDF2FF;
         var drift = 4 * pose.Lag - pose.Turn * 1.4f;
-        void Mane() => b.Solid($"M-25-70C-26-98 26-98 25-70Q26-48 {28 + drift * 1.4f} -24L{14 + drift} -33 {7 + drift} -19 {drift - 3} -32 {drift - 14} -20 {drift - 19} -34 {drift - 32} -26Q-26-48-25-70Z", hair);
+        void Mane() =>
+            b.Solid($"M-25-70C-26-98 26-98 25-70Q26-48 {28 + drift * 1.4f} -24L{14 + drift} -33 {7 + drift} -19 {drift - 3} -32 {drift - 14} -20 {drift - 19} -34 {drift - 32} -26Q-26-48-25-70Z",
+                hair);
         if (!pose.Back) Mane();
         b.Shroud(pose, 0xFFBFE4FA, Sky);
         if (pose.Back)
@@ -67,7 +68,8 @@ static class Spirits
             b.Flat(Oval(0, 13, 2.6f, 3.6f), Ink);
         });
         foreach (var i in (int[])[-2, 2, -1, 1, 0])
-            b.At(i * 9, -93 + i * i * 2, () => b.Solid(Emblems.Crystal(), Tone.Frost.Core, 1.5f, 1.5f), 1.35f - 0.17f * Math.Abs(i), i * 20);
+            b.At(i * 9, -93 + i * i * 2, () => b.Solid(Emblems.Crystal(), Tone.Frost.Core, 1.5f, 1.5f),
+                1.35f - 0.17f * Math.Abs(i), i * 20);
     });
 
     public static void SoulCaller(Brush b, Pose pose) => b.Hover(pose, Tone.Life.Body, () =>

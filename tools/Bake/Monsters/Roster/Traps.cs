@@ -40,7 +40,7 @@ static class Traps
                 b.At(x, -19 + 17 * Sin(angle), () =>
                 {
                     b.Ball(0, 0, 4.6f, Iron.Lit(), 1.6f);
-                    b.Stretch(1, -Sin(angle) + 0.01f, Spike);
+                    b.Stretched(1, -Sin(angle) + 0.01f, Spike);
                 });
         }
     }
@@ -49,7 +49,7 @@ static class Traps
     {
         b.Solid(Oval(0, -4, 25, 12), Stone.Shaded(0.15f));
         b.Solid(Box(-9, -34, 18, 30, 4), Wood);
-        b.At(0, -30, () => b.Stretch(1, 0.6f, () =>
+        b.At(0, -30, () => b.Stretched(1, 0.6f, () =>
         {
             b.Halo(56, Tone.Hostile.Body.Faded(0.45f));
             b.Spokes(4, pose.T / 4, _ => b.Solid($"M-7-8Q-14-38 14-58Q6-34 9-8Z", Steel, 3));
@@ -99,5 +99,6 @@ static class Traps
     }, degrees: 3 * pose.Stride);
 
     /// <summary>The angles of the rows of spikes on the half of the log that is seen.</summary>
-    static IEnumerable<float> Rows(float roll) => Enumerable.Range(-2, 5).Select(i => i / 6f + roll).Where(angle => Math.Abs(angle) <= 0.26f);
+    static IEnumerable<float> Rows(float roll) =>
+        Enumerable.Range(-2, 5).Select(i => i / 6f + roll).Where(angle => Math.Abs(angle) <= 0.26f);
 }

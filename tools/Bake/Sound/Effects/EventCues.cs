@@ -38,8 +38,10 @@ static class EventCues
 
     /// <summary>The slot machine's reels: a ratchet under a circling tune, one second long.</summary>
     public static Signal Spin() =>
-        Repeat(16, 1 / 16f, n => WoodBlock(n % 2 == 0 ? 620 : 540)) * 0.7f + Repeat(8, 1 / 8f, n => Chime(79 + (n % 4) switch { 0 => 0, 2 => 9, _ => 5 }, 0));
+        Repeat(16, 1 / 16f, n => WoodBlock(n % 2 == 0 ? 620 : 540)) * 0.7f
+        + Repeat(8, 1 / 8f, n => Chime(79 + (n % 4) switch { 0 => 0, 2 => 9, _ => 5 }, 0));
 
     static Signal Fanfare(float step, params int[] notes) =>
-        Run(Flute, step, notes) + Run(Horn, step, [.. notes.Select(note => note - 12)]) * 0.6f + Repeat(notes.Length, step, _ => Drum(120, 0.15f)) * 0.4f;
+        Run(Flute, step, notes) + Run(Horn, step, [.. notes.Select(note => note - 12)]) * 0.6f
+        + Repeat(notes.Length, step, _ => Drum(120, 0.15f)) * 0.4f;
 }

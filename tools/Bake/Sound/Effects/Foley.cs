@@ -16,10 +16,12 @@ static class Foley
     public static Signal Twang(int note) => Lute(note, 0).Struck() + WoodBlock(Hertz(note) * 3) * 0.4f;
 
     public static Signal Blast(float seconds, float brightness = 3000) =>
-        (Noise(seconds).LowPass(brightness, 90).Struck() * 2.4f + Drum(52, seconds * 0.8f) + Crackle(seconds, 50).LowPass(3500).Struck(0.05f) * 0.5f).Drive(1.3f);
+        (Noise(seconds).LowPass(brightness, 90).Struck() * 2.4f + Drum(52, seconds * 0.8f)
+            + Crackle(seconds, 50).LowPass(3500).Struck(0.05f) * 0.5f).Drive(1.3f);
 
     public static Signal Flame(float seconds) =>
-        Noise(seconds).LowPass(1700, 350).Flutter(23, 0.4f).Swell(0.2f) * 2.4f + Crackle(seconds, 70).BandPass(2800, resonance: 1).Swell(0.4f);
+        Noise(seconds).LowPass(1700, 350).Flutter(23, 0.4f).Swell(0.2f) * 2.4f
+        + Crackle(seconds, 70).BandPass(2800, resonance: 1).Swell(0.4f);
 
     public static Signal Spark(float seconds) =>
         (Crackle(seconds, 420).HighPass(1100) + Buzz(seconds, 130, 75).Flutter(47, 0.9f) * 0.6f).Drive(2).LowPass(7000).Struck();
@@ -34,7 +36,8 @@ static class Foley
     public static Signal Growl(float seconds, float from, float to)
     {
         Signal Throat() => Buzz(seconds, from, to).Flutter(31, 0.6f) + Noise(seconds) * 0.3f;
-        return (Throat().BandPass(720, 480, 3) + Throat().BandPass(1250, 900, 4) + Throat().LowPass(300) * 0.4f).Drive(3).Fade(0.03f, seconds * 0.6f);
+        return (Throat().BandPass(720, 480, 3) + Throat().BandPass(1250, 900, 4) + Throat().LowPass(300) * 0.4f)
+            .Drive(3).Fade(0.03f, seconds * 0.6f);
     }
 
     /// <summary>Two tones just apart that glide together: the sound of a spell.</summary>

@@ -28,7 +28,9 @@ sealed class Performance
     Performance(Piece piece)
     {
         (_piece, _eighth) = (piece, 30f / piece.Tempo);
-        _form = piece.Tempo >= QuickTempo ? [piece.Verse, piece.Chorus, piece.Verse, piece.Chorus] : [piece.Verse, piece.Chorus, piece.Verse];
+        _form = piece.Tempo >= QuickTempo
+            ? [piece.Verse, piece.Chorus, piece.Verse, piece.Chorus]
+            : [piece.Verse, piece.Chorus, piece.Verse];
         _mix = new Signal(Length + RingOut);
     }
 
@@ -88,7 +90,10 @@ sealed class Performance
 
     int Degree(int digit) => _piece.Key + Semitones[digit - 1];
 
-    /// <summary>Root, fifth, octave, a colour tone from the five-note scale, and the fifth above that; rooted near the A below middle C.</summary>
+    /// <summary>
+    /// Root, fifth, octave, a colour tone from the five-note scale, and the fifth above that; rooted near the A below
+    /// middle C.
+    /// </summary>
     int[] Chord(char degree)
     {
         var root = 47 + (Degree(degree - '0') - 47) % 12;

@@ -5,6 +5,7 @@ static class Filters
 {
     const float Ceiling = 0.9f;
 
+    /// <summary>The frequencies that a filter lets through.</summary>
     enum Pass { Low, Band, High }
 
     /// <summary>A second frequency makes the filter glide there over the signal's length.</summary>

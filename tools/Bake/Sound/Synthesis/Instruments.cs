@@ -16,7 +16,8 @@ static class Instruments
     {
         var pluck = PluckedString(Hertz(note), 0.55f, brightness: 4200);
         var played = new Signal(seconds + pluck.Seconds).Add(pluck);
-        for (var (at, stroke) = (0.13f, 0); seconds > 0.6f && at < seconds - 0.1f; at += 0.083f) played.Add(pluck, at, stroke++ % 2 == 0 ? 0.4f : 0.3f);
+        for (var (at, stroke) = (0.13f, 0); seconds > 0.6f && at < seconds - 0.1f; at += 0.083f)
+            played.Add(pluck, at, stroke++ % 2 == 0 ? 0.4f : 0.3f);
         return played;
     }
 
@@ -46,7 +47,8 @@ static class Instruments
         .Map((t, value) => value * (0.35f + 0.65f * MathF.Exp(-5 * t))).Fade(0.006f, 0.07f);
 
     public static Signal Drum(float hertz, float seconds) =>
-        Voice(seconds, t => hertz * (1 + 1.1f * MathF.Exp(-32 * t)), 0.9f, 0.12f).Struck() + Noise(0.07f).BandPass(hertz * 9, resonance: 0.8f).Struck();
+        Voice(seconds, t => hertz * (1 + 1.1f * MathF.Exp(-32 * t)), 0.9f, 0.12f).Struck() + Noise(0.07f)
+            .BandPass(hertz * 9, resonance: 0.8f).Struck();
 
     public static Signal WoodBlock(float hertz) => Ring(0.09f, hertz, 1, 2.3f, 3.9f) * 0.6f + Noise(0.012f).BandPass(hertz * 3).Struck();
 
