@@ -12,7 +12,8 @@ sealed class Database : IDisposable
 
     public Database(string path, FormattableString schema)
     {
-        _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true }.ToString());
+        _connection =
+            new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true }.ToString());
         try
         {
             _connection.Open();
@@ -71,7 +72,8 @@ sealed class Database : IDisposable
     SqliteCommand Prepare(FormattableString sql)
     {
         var command = _connection.CreateCommand();
-        var names = sql.GetArguments().Select((value, i) => (object)command.Parameters.AddWithValue($"$p{i}", value ?? DBNull.Value).ParameterName);
+        var names =
+            sql.GetArguments().Select((value, i) => (object)command.Parameters.AddWithValue($"$p{i}", value ?? DBNull.Value).ParameterName);
         command.CommandText = string.Format(sql.Format, [.. names]);
         return command;
     }

@@ -29,10 +29,16 @@ public sealed partial class GameServer
     JsonObject Redeem(Request request)
     {
         var typed = request.Text("cdkey");
-        var (code, goods) = Bulletin.Read(dataFolder).Codes.FirstOrDefault(gift => gift.Key.Equals(typed, StringComparison.OrdinalIgnoreCase));
+        var (code, goods) =
+            Bulletin.Read(dataFolder).Codes.FirstOrDefault(gift => gift.Key.Equals(typed, StringComparison.OrdinalIgnoreCase));
         if (goods is null) return new JsonObject { ["ret"] = CodeUnknown };
         if (!_store.Spend(code.ToUpperInvariant())) return new JsonObject { ["ret"] = CodeSpent };
-        return new JsonObject { ["ret"] = CodeAccepted, ["listtype"] = string.Join(',', goods.Keys), ["listnum"] = string.Join(',', goods.Values) };
+        return new JsonObject
+        {
+            ["ret"] = CodeAccepted,
+            ["listtype"] = string.Join(',', goods.Keys),
+            ["listnum"] = string.Join(',', goods.Values),
+        };
     }
 
     static JsonObject CheckLog(Request request) => Reply($"Noted {request.Number("type")}/{request.Number("subtype")}");

@@ -42,7 +42,9 @@ sealed class Request
         _values.TryGetValue(name, out var value) && value.Length <= maxLength && !value.Any(char.IsControl) ? value : throw Bad(name);
 
     public int Number(string name, int max = int.MaxValue) =>
-        int.TryParse(Text(name), NumberStyles.None, CultureInfo.InvariantCulture, out var number) && number <= max ? number : throw Bad(name);
+        int.TryParse(Text(name), NumberStyles.None, CultureInfo.InvariantCulture, out var number) && number <= max
+            ? number
+            : throw Bad(name);
 
     static BadRequestException Bad(string name) => new($"The parameter {name} is missing or invalid.");
 }

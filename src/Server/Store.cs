@@ -37,13 +37,15 @@ sealed class Store(string dataFolder) : IDisposable
         var path = Path.Combine(dataFolder, FileName);
         if (!Database.IsDamaged(path)) return;
         var aside = Enumerable.Range(1, int.MaxValue).Select(number => $"{path}.damaged-{number}").First(name => !Path.Exists(name));
-        foreach (var ending in new[] { "-wal", "-shm", "" }.Where(ending => File.Exists(path + ending))) File.Move(path + ending, aside + ending);
+        foreach (var ending in new[] { "-wal", "-shm", "" }.Where(ending => File.Exists(path + ending)))
+            File.Move(path + ending, aside + ending);
     }
 
     public T InTransaction<T>(Func<T> work) => _db.InTransaction(work);
 
     public Player? FindPlayer(string handle) =>
-        _db.Query($"SELECT handle, name, head, guild, best, removed_from FROM players WHERE handle = {handle}", ReadPlayer).SingleOrDefault();
+        _db.Query($"SELECT handle, name, head, guild, best, removed_from FROM players WHERE handle = {handle}", ReadPlayer)
+            .SingleOrDefault();
 
     public void SavePlayer(string handle, string name) =>
         _db.Execute($"INSERT INTO players (handle, name) VALUES ({handle}, {name}) ON CONFLICT DO UPDATE SET name = excluded.name");
@@ -61,7 +63,8 @@ sealed class Store(string dataFolder) : IDisposable
 
     /// <summary>The best first; of equals, the one who joined first.</summary>
     public List<Player> Members(string guild) =>
-        _db.Query($"SELECT handle, name, head, guild, best, removed_from FROM players WHERE guild = {guild} ORDER BY best DESC, seniority", ReadPlayer);
+        _db.Query($"SELECT handle, name, head, guild, best, removed_from FROM players WHERE guild = {guild} ORDER BY best DESC, seniority",
+            ReadPlayer);
 
     public void CreateGuild(string name, string leader) => _db.Execute($"INSERT INTO guilds (name, leader) VALUES ({name}, {leader})");
 

@@ -5,7 +5,8 @@ namespace Brackenvole.Tests.Actors;
 /// <summary>Blows, shots and what they leave on their victims.</summary>
 public sealed class AttackTests
 {
-    static Skirmish With(Fighter hero, params int[] followers) => new Skirmish { Heroes = [hero], Party = [hero.Type, .. followers] }.Start();
+    static Skirmish With(Fighter hero, params int[] followers) =>
+        new Skirmish { Heroes = [hero], Party = [hero.Type, .. followers] }.Start();
 
     [Theory]
     [InlineData(Melee, 0, 90), InlineData(AOE, 0, 90), InlineData(Melee, 1, 85)]
@@ -92,7 +93,8 @@ public sealed class AttackTests
     [InlineData(0), InlineData(2)]
     public void A_spread_fans_out_in_degrees_from_the_facing_at_once_or_at_its_frame(int delayFrame)
     {
-        using var field = new Skirmish { Monsters = [new(2) { Attack = Projectile, Spread = "-90,0,30", DelayFrame = delayFrame, Look = 1 }] }.Start();
+        using var field =
+            new Skirmish { Monsters = [new(2) { Attack = Projectile, Spread = "-90,0,30", DelayFrame = delayFrame, Look = 1 }] }.Start();
         field.Spawn(-100, 100, 2, CharacterDirection.Right);
         field.Step();
         Assert.Equal(delayFrame == 0 ? 3 : 0, field.Floor.bulletCont.ChildCount);
@@ -102,7 +104,8 @@ public sealed class AttackTests
         field.Step();
 
         Vector2[] steps = [new(0, 6), new(6, 0), new(5.196f, -3)];
-        Assert.All(steps.Index(), step => Assert.True(Vector2.Distance(field.Floor.bulletCont[step.Index].Position - before[step.Index], step.Item) < 0.01f));
+        Assert.All(steps.Index(),
+            step => Assert.True(Vector2.Distance(field.Floor.bulletCont[step.Index].Position - before[step.Index], step.Item) < 0.01f));
     }
 
     [Fact]
@@ -118,7 +121,8 @@ public sealed class AttackTests
 
     [Theory]
     [InlineData(NBBulletType.LifeSteal, false, 70), InlineData(NBBulletType.Normal, true, 15)]
-    internal void Life_steal_heals_the_whole_damage_for_each_victim_and_healing_on_hit_five_in_all(NBBulletType kind, bool healsOnHit, float health)
+    internal void Life_steal_heals_the_whole_damage_for_each_victim_and_healing_on_hit_five_in_all(NBBulletType kind,
+        bool healsOnHit, float health)
     {
         using var field = With(new(2) { Attack = Projectile, Bullet = kind, HealsOnHit = healsOnHit, Damage = 30 });
         field.Leader.curhealth = 10;
@@ -201,7 +205,8 @@ public sealed class AttackTests
     [Fact]
     public void A_steady_fight_makes_no_garbage()
     {
-        Fighter[] heroes = [new(1) { Attack = Melee, Damage = 0.01f }, new(3) { Attack = Projectile, Damage = 0.01f, Affect = NBAffectType.Poison }];
+        Fighter[] heroes =
+            [new(1) { Attack = Melee, Damage = 0.01f }, new(3) { Attack = Projectile, Damage = 0.01f, Affect = NBAffectType.Poison }];
         using var field = new Skirmish
         {
             Heroes = heroes,

@@ -37,8 +37,10 @@ public sealed class BehaviourTests
     }
 
     [Theory]
-    [InlineData("1,3,1", 200, 3), InlineData("1,3,1", 201, 0), InlineData("6,1,1", 200, 1), InlineData("7,1,1", 200, 1), InlineData("5,1,1", 200, 0)]
-    [InlineData("2,0,53,0,1", 200, 3), InlineData("2,1,50,1,1", 200, 1), InlineData("2,1,51,1,1", 200, 0), InlineData("3,1,100,1,1", 200, 1)]
+    [InlineData("1,3,1", 200, 3), InlineData("1,3,1", 201, 0), InlineData("6,1,1", 200, 1),
+        InlineData("7,1,1", 200, 1), InlineData("5,1,1", 200, 0)]
+    [InlineData("2,0,53,0,1", 200, 3), InlineData("2,1,50,1,1", 200, 1), InlineData("2,1,51,1,1",
+        200, 0), InlineData("3,1,100,1,1", 200, 1)]
     [InlineData("3,1,100,0,1", 200, 0), InlineData("4,0,99,1", 200, 0), InlineData("4,2,-1,1", 200, 2), InlineData("0", 200, 0)]
     public void A_rule_is_chosen_while_its_condition_holds_and_its_runs_last(string condition, float distance, int runs)
     {
@@ -121,7 +123,8 @@ public sealed class BehaviourTests
     [Fact]
     public void An_enemy_told_to_turn_while_it_touches_a_wall_bounces_off_it_by_a_step()
     {
-        using var field = new Skirmish { Monsters = [new(Ruled) { Speed = 2 }], Rules = "2#2#300#300##1,1,1;4;1,100", HasWall = true }.Start();
+        using var field =
+            new Skirmish { Monsters = [new(Ruled) { Speed = 2 }], Rules = "2#2#300#300##1,1,1;4;1,100", HasWall = true }.Start();
         var enemy = field.Spawn(Skirmish.WallDistance - 7, 0, Ruled, CharacterDirection.Right);
         var start = enemy.Position;
 

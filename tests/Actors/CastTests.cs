@@ -16,7 +16,8 @@ public sealed class CastTests
             (target.maxHealth, target.curhealth, friend.curhealth) = (9999, 9999, 1);
 
             var bullet = hero.TestAttack(field.Page.enemyList, field.Page.heroList);
-            Assert.True(target.curhealth < 9999 || friend.curhealth > 1 || bullet?.Frame is not null || field.Floor.bulletCont.ChildCount > 0, $"Hero {type}");
+            Assert.True(target.curhealth < 9999 || friend.curhealth > 1 || bullet?.Frame is not null
+                || field.Floor.bulletCont.ChildCount > 0, $"Hero {type}");
 
             hero.powerup = NBLootType.PupShield;
             friend.curhealth = 1;
@@ -50,7 +51,8 @@ public sealed class CastTests
                     if (boss.IsShowingWarning) lastWarning = GameTime.Now;
                     foreach (var layer in (Container[])[field.Floor.aircraftCont, field.Floor.aircraftContBottom])
                     {
-                        foreach (var move in layer) Assert.True(!moves.Add(move) || GameTime.Now - lastWarning < 0.2f, $"Boss {record.cid} gave no warning.");
+                        foreach (var move in layer)
+                            Assert.True(!moves.Add(move) || GameTime.Now - lastWarning < 0.2f, $"Boss {record.cid} gave no warning.");
                     }
                 }
                 Assert.True(moves.Count > movesBefore, $"Boss {record.cid} made no move at {share} of its health.");

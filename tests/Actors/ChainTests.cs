@@ -46,7 +46,8 @@ public sealed class ChainTests
 
             Vector2[] track = [.. corners, leader.Position];
             Assert.All(Living(field), hero => Assert.True(
-                IsOnTrack(hero.Position, track) || runUps.TakeLast(5).Any(runUp => runUp.Contains(hero.Position)), $"Off the track at turn {turn}."));
+                IsOnTrack(hero.Position, track) || runUps.TakeLast(5).Any(runUp => runUp.Contains(hero.Position)),
+                $"Off the track at turn {turn}."));
             if (corners.Count > 400) corners.RemoveAt(0);
             if (turn % 250 == 0) AssertEvenlySpacedAfterAStraight(field);
         }
@@ -112,7 +113,8 @@ public sealed class ChainTests
     {
         Fighter[] monsters = [new(2) { Moves = NBMovementType.Homing, Speed = 1 }, new(3) { Moves = NBMovementType.Rotate }];
         using var field = new Skirmish { Monsters = monsters, HasWall = true }.Start();
-        var (hunter, walled, turret) = (field.Spawn(100, 300, 2), field.Spawn(Skirmish.WallDistance + 64 + 12, 0, 2), field.Spawn(-100, 0, 3));
+        var (hunter, walled, turret) =
+            (field.Spawn(100, 300, 2), field.Spawn(Skirmish.WallDistance + 64 + 12, 0, 2), field.Spawn(-100, 0, 3));
         var place = turret.Position;
 
         hunter.TryRotate();

@@ -107,8 +107,10 @@ public sealed class DamageTests
         for (var i = 0; i < 400; i++) dead.NormalEnemyDropLootAfterDead();
 
         var loot = field.Page.map.lootContainer;
-        var powerUps = Enumerable.Range(0, loot.ChildCount).Select(i => ((NBLoot)loot[i]).type).Where(type => type > NBLootType.Gem10).Order();
-        Assert.Equal([NBLootType.PupChest, NBLootType.PupFreeze, NBLootType.PupAttack, NBLootType.PupShield, NBLootType.PupHealth], powerUps);
+        var powerUps = Enumerable.Range(0, loot.ChildCount).Select(i => ((NBLoot)loot[i]).type)
+            .Where(type => type > NBLootType.Gem10).Order();
+        Assert.Equal(
+            [NBLootType.PupChest, NBLootType.PupFreeze, NBLootType.PupAttack, NBLootType.PupShield, NBLootType.PupHealth], powerUps);
     }
 
     [Fact]
@@ -148,14 +150,16 @@ public sealed class DamageTests
     [InlineData(2, 1), InlineData(3, 0)]
     public void A_revival_heals_the_living_party_and_costs_a_potion_once_the_third_hero_has_joined(int follower, int potionsLeft)
     {
-        using var field = new Skirmish { Party = [1, follower, 4] }.Start(() => PlayerData.UpdateResourceNum(NBResourceType.ResurgenceStamps, 1));
+        using var field =
+            new Skirmish { Party = [1, follower, 4] }.Start(() => PlayerData.UpdateResourceNum(NBResourceType.ResurgenceStamps, 1));
         var heroes = field.Page.heroList;
         heroes[1].ApplyDamage(50);
         heroes[2].ApplyDamage(100);
         field.Leader.ApplyDamage(500);
         field.Game.Press(Key.Escape);
         field.Wait(1);
-        Assert.Equal((true, false, 1), (NBGamePage.isWaitResume, NBGamePage.isGameOver, NBCryptoPrefs.GetInt(NBCharacter.ReviveOfferKey, 0)));
+        Assert.Equal((true, false, 1),
+            (NBGamePage.isWaitResume, NBGamePage.isGameOver, NBCryptoPrefs.GetInt(NBCharacter.ReviveOfferKey, 0)));
 
         field.Leader.Resurgent();
         field.Leader.ApplyDamage(500);

@@ -28,8 +28,10 @@ sealed record Fighter(int Type)
     public int Look { get; init; }
 
     public string Line(Row row) => row
-        .With("replaceId", Look).With("isBoss", IsBoss).With("attackRange", Range).With("skillId", Skill).With("health", Health).With("hpGrowth", 10)
-        .With("damage", Damage).With("armor", Armor).With("speed", Speed).With("cooldown", Cooldown).With("critRate", Crit).With("movetype", Moves)
+        .With("replaceId", Look).With("isBoss", IsBoss).With("attackRange", Range).With("skillId", Skill)
+        .With("health", Health).With("hpGrowth", 10)
+        .With("damage", Damage).With("armor", Armor).With("speed", Speed).With("cooldown", Cooldown)
+        .With("critRate", Crit).With("movetype", Moves)
         .With("attacktype", Attack).With("attackaffect", Affect).With("hitEnemyNoDisappear", Pierces).With("bulletMutilAngle", Spread)
         .With("attackDelayFrame", DelayFrame).With("bullettype", Bullet).With("bulletradius", 40).With("animatecopies", HealsMany)
         .With("healonhit", HealsOnHit).With("flags", Flags).With("isGunMu", IsLog).ToString();

@@ -9,8 +9,10 @@ static class Rows
             .With("selfBuffList", buffs).With("isTargetGroup", chain).With("shake", shake).With("warningDuration", charge).ToString();
 
     public static string Effect(
-        int id, SkillAttackType attack = SkillAttackType.SkillDamage, string damage = "10", string range = "-1,-1,2,2", string seconds = "1,0",
-        float interval = 0.25f, float delay = 0, string speed = "0,0", int limit = 99, bool pierces = true, bool hangs = false, bool tracks = false,
+        int id, SkillAttackType attack = SkillAttackType.SkillDamage, string damage = "10",
+        string range = "-1,-1,2,2", string seconds = "1,0",
+        float interval = 0.25f, float delay = 0, string speed = "0,0", int limit = 99,
+        bool pierces = true, bool hangs = false, bool tracks = false,
         bool onSelf = false, bool chain = false, bool anywhere = false, string buffs = "", string start = "0") =>
         Row.Aircraft(id).With("hitTestRange", range).With("attackType", attack).With("targetType", !onSelf).With("targetBuffList", buffs)
             .With("disappearMode", pierces).With("isTargetGroup", chain).With("duration", seconds).With("interval", interval)
@@ -20,8 +22,10 @@ static class Rows
     public static string Buff(
         int id, BuffType type, string values = "", float seconds = 1, float interval = 0, int? group = null, string check = "",
         string followUps = "", bool disarms = false, string animation = "") =>
-        Row.Buff(id).With("aniName", animation).With("time", seconds).With("interval", interval).With("buffType", type).With("values", values)
-            .With("groupId", group ?? id).With("checkArr", check).With("disappearBuffList", followUps).With("forbidAttack", disarms).ToString();
+        Row.Buff(id).With("aniName", animation).With("time", seconds).With("interval", interval)
+            .With("buffType", type).With("values", values)
+            .With("groupId", group ?? id).With("checkArr", check).With("disappearBuffList", followUps)
+            .With("forbidAttack", disarms).ToString();
 
     public static string Property(int id, CharacterPropType property, string amounts, float seconds = 1) =>
         Buff(id, BuffType.BUFF_ADD_PROP, $"{(int)property},{amounts}", seconds);

@@ -8,7 +8,11 @@ public sealed class ShakeTests
     const string Table = "1|a|0|6|4|50|1|200\n2|b|1|6|4|50|0.8|400\n\n3|c|2|8|8|50|0.5|400\n4|d|3|8|8|50|1|400";
 
     static TestGame Start() =>
-        TestGame.Start(new GameOptions { Scene = () => new Entity("view").Add<ToMove>(), Resources = { ["Config/scene_quiver.txt"] = Table } });
+        TestGame.Start(new GameOptions
+        {
+            Scene = () => new Entity("view").Add<ToMove>(),
+            Resources = { ["Config/scene_quiver.txt"] = Table },
+        });
 
     [Theory]
     [InlineData(1, "0,0 0,0 6,4 0,0 6,4 0,0 0,0 0,0 0,0 0,0"), InlineData(2, "0,0 0,0 6,0 6,4 0,4 0,0 4,0 4,3 0,3 0,0")]
@@ -41,7 +45,8 @@ public sealed class ShakeTests
     }
 
     [Theory]
-    [InlineData(TweenMath.UNIFORM, 60), InlineData(TweenMath.ACCELERATE, 35), InlineData(TweenMath.DECELERATE, 85), InlineData(TweenMath.PARABOLA, 110)]
+    [InlineData(TweenMath.UNIFORM, 60), InlineData(TweenMath.ACCELERATE, 35), InlineData(TweenMath.DECELERATE,
+        85), InlineData(TweenMath.PARABOLA, 110)]
     public void A_property_tween_eases_by_its_rule_and_completes_once(int rule, float halfway)
     {
         var (node, tween, completions) = (new Container(), new BaseTween(rule), 0);

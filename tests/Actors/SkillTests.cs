@@ -48,7 +48,8 @@ public sealed class SkillTests
     }
 
     [Theory]
-    [InlineData(AddBuff, true, "1,100", true, true), InlineData(AddBuff, true, "1,0", false, false), InlineData(Passive, false, "1,100", true, false)]
+    [InlineData(AddBuff, true, "1,100", true, true), InlineData(AddBuff, true, "1,0", false,
+        false), InlineData(Passive, false, "1,100", true, false)]
     internal void A_skill_buffs_its_owner_or_by_chance_the_chain_and_a_passive_needs_no_use(
         SkillActionType action, bool chain, string buffs, bool leader, bool followers)
     {
@@ -98,7 +99,8 @@ public sealed class SkillTests
     }
 
     [Theory]
-    [InlineData("10", 0, 99, true, 60), InlineData("5,10,20", 0, 99, true, 60), InlineData("1,2,3", 0, 99, true, 93), InlineData("10", 0.5f, 99, true, 80)]
+    [InlineData("10", 0, 99, true, 60), InlineData("5,10,20", 0, 99, true, 60), InlineData("1,2,3",
+        0, 99, true, 93), InlineData("10", 0.5f, 99, true, 80)]
     [InlineData("10", 0, 1, true, 90), InlineData("10", 0, 0, true, 100), InlineData("10", 0, 99, false, 90)]
     public void An_effect_tests_at_its_intervals_up_to_its_limit(string damage, float delay, int limit, bool pierces, float health)
     {
@@ -121,7 +123,8 @@ public sealed class SkillTests
 
         field.Step(2);
 
-        Assert.All(chain, member => Assert.Equal((health, locked, false), (member.curhealth, member.IsLockDirection, member.buffContainer.isGodMode)));
+        Assert.All(chain,
+            member => Assert.Equal((health, locked, false), (member.curhealth, member.IsLockDirection, member.buffContainer.isGodMode)));
     }
 
     [Fact]
@@ -172,7 +175,8 @@ public sealed class SkillTests
         field.Step();
         var (effect, farthest) = (field.Floor.aircraftCont[0], 0f);
 
-        field.Game.WaitUntil(() => (farthest = MathF.Max(farthest, MathF.Abs(effect.X - field.Leader.X))) > 0 && effect.Parent is null, 2.2);
+        field.Game.WaitUntil(
+            () => (farthest = MathF.Max(farthest, MathF.Abs(effect.X - field.Leader.X))) > 0 && effect.Parent is null, 2.2);
 
         Assert.InRange(farthest, reach - 5, reach + 15);
         Assert.InRange(Vector2.Distance(effect.Position, field.Leader.Position), 0, 10);
@@ -181,7 +185,8 @@ public sealed class SkillTests
     [Fact]
     public void An_enemys_tracking_effect_finds_the_leader()
     {
-        using var field = With("", Rows.Effect(1, tracks: true, speed: "0,4", seconds: "5,0", interval: 0.05f, pierces: false, range: "-0.5,-0.5,1,1"));
+        using var field =
+            With("", Rows.Effect(1, tracks: true, speed: "0,4", seconds: "5,0", interval: 0.05f, pierces: false, range: "-0.5,-0.5,1,1"));
         field.Page.map.AddAircraft(new SkillAircraft(1, field.Spawn(-200, 150)), false);
 
         field.Wait(2);

@@ -13,7 +13,8 @@ public sealed class ImportTests
         using var game = TestGame.StartEmpty();
         var inner = Directory.CreateDirectory(Path.Combine(game.DataFolder, "inner")).FullName;
         (string Name, int Size)[] files =
-            [("short.mp3", 1_000_000), ("song.mp3", 1_000_001), ("long.mp3", 20_000_000), ("song.wav", 2_000_000), ("inner/deep.mp3", 2_000_000)];
+            [("short.mp3", 1_000_000), ("song.mp3", 1_000_001), ("long.mp3", 20_000_000),
+                ("song.wav", 2_000_000), ("inner/deep.mp3", 2_000_000)];
         foreach (var (name, size) in files)
         {
             using var file = File.Create(Path.Combine(game.DataFolder, name));
@@ -45,7 +46,8 @@ public sealed class ImportTests
 
         var item = NBPassConfig.CreateInstance().getConfigItemByIndex(1);
 
-        Assert.Equal((2, "Second", 3, 4, "tree"), (NBPassConfig.CreateInstance().Length, item.Name, item.StageId, item.RoomId, item.IconName));
+        Assert.Equal((2, "Second", 3, 4, "tree"),
+            (NBPassConfig.CreateInstance().Length, item.Name, item.StageId, item.RoomId, item.IconName));
     }
 
     [Fact]

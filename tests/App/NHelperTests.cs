@@ -21,7 +21,8 @@ public sealed class NHelperTests
     public void Malformed_text_is_an_error() => Assert.All<Action>(
         [
             () => NHelper.ParseInt("  "), () => NHelper.ParseInt("1.5"), () => NHelper.ParseBool("true"), () => NHelper.ParseFloat("1,5"),
-            () => NHelper.ParseFloat("NaN"), () => NHelper.ToFloatArray("1,"), () => NHelper.ToListGoods("5"), () => NHelper.ToVector2Array("1"),
+            () => NHelper.ParseFloat("NaN"), () => NHelper.ToFloatArray("1,"), () => NHelper.ToListGoods("5"),
+            () => NHelper.ToVector2Array("1"),
         ],
         parse => Assert.Throws<FormatException>(parse));
 }

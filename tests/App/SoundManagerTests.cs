@@ -19,7 +19,8 @@ public sealed class SoundManagerTests
     [Fact]
     public void A_damaged_clip_is_reported_once_and_does_not_stop_its_caller()
     {
-        using var game = TestGame.Start(new GameOptions { Scene = NBSoundManager.Init, Resources = { ["Audio/noise.wav"] = "not a sound" } });
+        using var game =
+            TestGame.Start(new GameOptions { Scene = NBSoundManager.Init, Resources = { ["Audio/noise.wav"] = "not a sound" } });
 
         var errors = game.CatchErrors(() =>
         {

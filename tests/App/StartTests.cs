@@ -47,7 +47,8 @@ public sealed class StartTests
         var before = File.ReadAllText(path);
 
         var failure =
-            Assert.Throws<StartFailure>(() => TestGame.Start(new GameOptions { DataFolder = game.DataFolder, Resources = { [file] = text } }));
+            Assert.Throws<StartFailure>(
+                () => TestGame.Start(new GameOptions { DataFolder = game.DataFolder, Resources = { [file] = text } }));
 
         Assert.Contains(named, failure.Message);
         Assert.Equal(before, File.ReadAllText(path));

@@ -54,7 +54,8 @@ public sealed class ArenaRuleTests
     [Fact]
     public void An_event_survives_a_restart_and_is_replaced_once_it_has_ended()
     {
-        using var game = TestGame.Start(new GameOptions { Save = new Save().With("Key_ArenaEvent", "1|damaged"), Now = new(2026, 1, 5, 11, 59, 0) });
+        using var game =
+            TestGame.Start(new GameOptions { Save = new Save().With("Key_ArenaEvent", "1|damaged"), Now = new(2026, 1, 5, 11, 59, 0) });
         game.TapThrough(ArenaTaps.Enter);
         var first = NBEventClient.instance!.currentEvent!.ToStored();
         Assert.Contains("00:00", game.Labels);
@@ -87,7 +88,8 @@ public sealed class ArenaRuleTests
     public void The_monster_draw_ends_and_takes_one_standing_type_at_most(string moveTypes, int count)
     {
         var rows = moveTypes.Select((type, i) => Row.Monster(i + 1).With("movetype", type));
-        using var game = TestGame.Start(new GameOptions { Save = new Save() }.WithOnlyRows([Row.Monster(913), Row.Monster(200).With("isBoss", 1), .. rows]));
+        using var game = TestGame.Start(
+            new GameOptions { Save = new Save() }.WithOnlyRows([Row.Monster(913), Row.Monster(200).With("isBoss", 1), .. rows]));
         for (var i = 0; i < 20; i++)
         {
             var drawn = NBArenaServer.GetRandomMonster();

@@ -70,7 +70,8 @@ public sealed class BadReplyTests
     public void The_game_runs_on_while_a_request_is_under_way()
     {
         var server = new SilentServer();
-        using var game = TestGame.Start(new GameOptions { Save = new Save(), WaitsForServer = false, Services = () => Outside.Server = server });
+        using var game =
+            TestGame.Start(new GameOptions { Save = new Save(), WaitsForServer = false, Services = () => Outside.Server = server });
         game.TapThrough(Enter);
         Assert.False(game.CanTap(Enter));
         server.Reply.SetCanceled();

@@ -16,9 +16,11 @@ public sealed class EndTests
 
         game.WaitUntil(() => UIBaseView.CurShowView is NBBattleWinView);
 
-        Assert.Equal((1, 2, 3, true), (PlayerData.ProgressRoomLevel, NBGameMain.roomLevel, PlayerData.getPassStar(1), PlayerData.LastBattleWin));
+        Assert.Equal((1, 2, 3, true),
+            (PlayerData.ProgressRoomLevel, NBGameMain.roomLevel, PlayerData.getPassStar(1), PlayerData.LastBattleWin));
         Assert.Equal([1, 3], NBGameMain.partyList);
-        Assert.Equal([UIEvent.ACHIEVE_CAL_UNLOCK_HERO, UIEvent.OPEN_BATTLE_WIN_VIEW, UIEvent.ACHIEVE_OP_CHALLENGE], heard.Select(e => e.EventType));
+        Assert.Equal([UIEvent.ACHIEVE_CAL_UNLOCK_HERO, UIEvent.OPEN_BATTLE_WIN_VIEW, UIEvent.ACHIEVE_OP_CHALLENGE],
+            heard.Select(e => e.EventType));
         game.Kill();
         game.Restart();
         Assert.Equal([1, 2, 3], NBGameMain.ShowHeroList);
@@ -58,7 +60,8 @@ public sealed class EndTests
         KillEnemies();
         Leader.ApplyDamage(999);
         game.WaitUntil(() => UIBaseView.CurShowView is NBBattleLoseView, 0.6);
-        Assert.Equal((0, false, 0), (NBBoostManager.GetBoostsLeft(NBBoostType.BOOST_ATTACK), PlayerData.LastBattleWin, NBGameMain.partyList.Count));
+        Assert.Equal((0, false, 0),
+            (NBBoostManager.GetBoostsLeft(NBBoostType.BOOST_ATTACK), PlayerData.LastBattleWin, NBGameMain.partyList.Count));
 
         page.HandleRetryButton(2);
         page.resetParty();

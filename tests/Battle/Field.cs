@@ -34,8 +34,10 @@ sealed record Field
             LevelRow(Row.Level(Level, "field")),
             .. Rows,
         ];
-        var options = new GameOptions { Save = Save, Seed = Seed }.WithText(ConfigName.MONSTER, "").WithRows(rows).WithText("Config/ai_config", Rules);
-        var game = TestGame.Start(((string[])["field", "tutorial", "arena"]).Aggregate(options, (all, map) => all.WithText("Maps/" + map, $"{Map}")));
+        var options = new GameOptions { Save = Save, Seed = Seed }.WithText(ConfigName.MONSTER, "")
+            .WithRows(rows).WithText("Config/ai_config", Rules);
+        var game = TestGame.Start(
+            ((string[])["field", "tutorial", "arena"]).Aggregate(options, (all, map) => all.WithText("Maps/" + map, $"{Map}")));
         game.Wait(1.1);
         return game;
     }

@@ -67,7 +67,8 @@ public sealed class PickupTests
         Page.heroList.ForEach(hero => hero.curhealth = 10);
         NBBuffManager.coinMagnetTime = 4;
 
-        foreach (var type in Enum.GetValues<NBLootType>().Where(type => type >= NBLootType.PupChest)) Page.GetCachedLoot(type)!.CollectedBy(Leader);
+        foreach (var type in Enum.GetValues<NBLootType>().Where(type => type >= NBLootType.PupChest))
+            Page.GetCachedLoot(type)!.CollectedBy(Leader);
 
         Assert.Equal((11f, 11f), (NBBuffManager.coinMagnetTime, NBBuffManager.attackSpeedTime));
         Assert.Equal([50f, 50], Page.heroList.Select(hero => hero.curhealth));

@@ -7,9 +7,14 @@ public sealed class SetupTests
 {
     [Theory]
     [InlineData(1, -1, -1, -1, 1, 14, 4.5f), InlineData(80, -1, -1, -1, 4, 476, 1), InlineData(1, 10, 20, 0.2f, 5, 5, 1)]
-    public void A_level_record_gives_the_counts_and_the_period(int level, int total, int start, float rate, int placed, int later, float period)
+    public void A_level_record_gives_the_counts_and_the_period(int level, int total, int start,
+        float rate, int placed, int later, float period)
     {
-        var field = new Field { Level = level, LevelRow = row => row.With("TotalMobs", total).With("StartMobs", start).With("MobSpawnRate", rate) };
+        var field = new Field
+        {
+            Level = level,
+            LevelRow = row => row.With("TotalMobs", total).With("StartMobs", start).With("MobSpawnRate", rate),
+        };
         using var game = field.Launch();
         var args = new Dictionary<string, object?>();
         NBGameMain.roomLevel = level;
@@ -43,7 +48,8 @@ public sealed class SetupTests
         Util.SendEvent(null, UIEvent.CLOSE_BATTLE_VIEW);
 
         Assert.Null(NBGamePage.instance);
-        Assert.Equal((0, false, 1f, "main"), (Stage.Root.ChildCount, NBGameMain.inGamePage, GameTime.Scale, NBSoundManager.CurrentMusicName));
+        Assert.Equal((0, false, 1f, "main"),
+            (Stage.Root.ChildCount, NBGameMain.inGamePage, GameTime.Scale, NBSoundManager.CurrentMusicName));
     }
 
     [Theory]
@@ -117,7 +123,8 @@ public sealed class SetupTests
         Assert.Equal((116, -216, CharacterDirection.Left), (map.playerStartX, map.playerStartY, map.playerStartDirection));
         Assert.Equal(new CollisionBox(new Box(1, -6, 3, 4), "PlayerStart", null, CharacterDirection.Down), map.collisionList[^1]);
         Assert.Equal([CharacterDirection.Up, CharacterDirection.Left, CharacterDirection.None], map.spawnList[0].directions);
-        Assert.Equal([(true, true), (false, true), (false, true), (false, false)], map.spawnList.Select(box => (box.onlyOneMob, box.ignoreCharacter)));
+        Assert.Equal([(true, true), (false, true), (false, true), (false, false)],
+            map.spawnList.Select(box => (box.onlyOneMob, box.ignoreCharacter)));
         Assert.DoesNotContain(new NBMap("tutorial", null).spawnList, box => box.onlyOneMob || box.ignoreCharacter);
         Assert.Equal([0], map.spawnList[0].enemyIds);
         Assert.Empty(new NBMapData("field").spawnList[0].enemyIds);

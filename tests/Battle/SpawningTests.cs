@@ -11,7 +11,8 @@ public sealed class SpawningTests
         var field = new Field
         {
             Level = 80,
-            Map = new MapSketch().Spawn(64, 64, 896, 500, $"{Walker},{Walker},{Roller}").Boss(400, 400, 200, 200, $"{Boss}").PrePlaced(96, 900, $"{Roller}"),
+            Map = new MapSketch().Spawn(64, 64, 896, 500, $"{Walker},{Walker},{Roller}")
+                .Boss(400, 400, 200, 200, $"{Boss}").PrePlaced(96, 900, $"{Roller}"),
             LevelRow = row => row.With("TotalMobs", 20).With("StartMobs", 3).With("MobSpawnRate", 1),
         };
         using var game = field.Start();

@@ -23,7 +23,11 @@ public sealed class SteeringTests
     [Fact]
     public void Keys_set_any_facing_but_nothing_steers_inside_a_collision_box()
     {
-        using var game = new Field { Map = new MapSketch().Spawn(64, 64, 300, 300, $"{Post}").Add("collision", "mud", 0, 0, 200, 1024, new { }) }.Start();
+        using var game = new Field
+        {
+            Map = new MapSketch().Spawn(64, 64, 300, 300, $"{Post}")
+            .Add("collision", "mud", 0, 0, 200, 1024, new { })
+        }.Start();
         game.Press(Key.Down);
         Assert.Equal(CharacterDirection.Down, Leader.curDirection);
 
@@ -38,7 +42,8 @@ public sealed class SteeringTests
     [InlineData(0.1, true, true), InlineData(0.3, true, false), InlineData(0.1, false, false)]
     public void A_double_tap_uses_the_skill_when_the_option_allows(double gap, bool option, bool isUsed)
     {
-        using var game = new Field { Rows = [Row.Hero(1).With("speed", 0).With("skillId", 9001), Row.Skill(9001).With("actionType", 1)] }.Start();
+        using var game =
+            new Field { Rows = [Row.Hero(1).With("speed", 0).With("skillId", 9001), Row.Skill(9001).With("actionType", 1)] }.Start();
         OptionData.doubleClickToUseSkill = option;
 
         game.Tap(Centre);

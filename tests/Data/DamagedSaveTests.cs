@@ -8,8 +8,10 @@ public sealed class DamagedSaveTests
 {
     static readonly string[] Nonsense =
     [
-        "", "x", "0", "-1", "7", "81", "2147483647", "-2147483648", "NaN", "1e30", "1,1,0,-4,999", "3,-3|14,-9|12,2147483647", "1,5_9|1001,9_2",
-        "1:0,77,-1:-5:-5:-5", "-1|0", "1|0|3155378975999999999|99|99|999", ",|:", "a rather long text that no field of the game was ever made to hold",
+        "", "x", "0", "-1", "7", "81", "2147483647", "-2147483648", "NaN", "1e30", "1,1,0,-4,999",
+        "3,-3|14,-9|12,2147483647", "1,5_9|1001,9_2",
+        "1:0,77,-1:-5:-5:-5", "-1|0", "1|0|3155378975999999999|99|99|999", ",|:",
+        "a rather long text that no field of the game was ever made to hold",
     ];
 
     [Theory]
@@ -31,7 +33,8 @@ public sealed class DamagedSaveTests
             Neighbours.MoveIn();
             game.Wait(2);
             game.Quit();
-            foreach (var path in files.Select(file => Path.Combine(game.DataFolder, file))) File.WriteAllBytes(path, damage(File.ReadAllBytes(path)));
+            foreach (var path in files.Select(file => Path.Combine(game.DataFolder, file)))
+                File.WriteAllBytes(path, damage(File.ReadAllBytes(path)));
 
             game.Restart();
             game.Wait(2);
@@ -44,11 +47,13 @@ public sealed class DamagedSaveTests
     public void A_number_out_of_its_range_is_read_as_the_nearest_within()
     {
         var save = new Save { Gems = -1, Coins = int.MaxValue, LevelsWon = 999, Tier = 7, Heroes = [77, 2, 2, -1], Stars = [9, -9] };
-        using var game = TestGame.Start(save.WithHero(2, stars: 81, skill: -3).WithProp(NBResourceType.Zhaocai, -9).With(PrefKey.HeadIcon, 0));
+        using var game =
+            TestGame.Start(save.WithHero(2, stars: 81, skill: -3).WithProp(NBResourceType.Zhaocai, -9).With(PrefKey.HeadIcon, 0));
         PlayerData.UpdateResourceNum(NBResourceType.Copper, 1);
 
         Assert.Equal((0, 1_000_000_000, 0), (PlayerData.Gem, PlayerData.Coin, PlayerData.getPropNum(NBResourceType.Zhaocai)));
-        Assert.Equal((80, 3, 3, 0), (PlayerData.ProgressRoomLevel, PlayerData.GetPassParamKey(), PlayerData.getPassStar(1), PlayerData.getPassStar(2)));
+        Assert.Equal((80, 3, 3, 0),
+            (PlayerData.ProgressRoomLevel, PlayerData.GetPassParamKey(), PlayerData.getPassStar(1), PlayerData.getPassStar(2)));
         Assert.Equal([2], NBGameMain.unlockedCharacterList);
         Assert.Equal((3, 1, 1), (PlayerData.GetHeroStarLevel(2), PlayerData.GetHeroSkillLevel(2), PlayerData.PlayerHeadType));
     }

@@ -16,7 +16,8 @@ public sealed class TableTests
     public void The_first_record_of_a_key_stays_and_the_next_is_reported()
     {
         var monsters = $"{Row.Monster(7).With("name", "first")}\r\n  \r\n{Row.Monster(7)}\r\n{Row.Monster(2)}\r\n";
-        using var game = TestGame.Start(new GameOptions { Scene = () => { } }.WithOnlyRows(Row.Hero(1)).WithText(ConfigName.MONSTER, monsters));
+        using var game =
+            TestGame.Start(new GameOptions { Scene = () => { } }.WithOnlyRows(Row.Hero(1)).WithText(ConfigName.MONSTER, monsters));
 
         var errors = game.CatchErrors(() => NBGameConfig.instance.GetAllConfig<CharacterConfig>());
 
@@ -40,11 +41,13 @@ public sealed class TableTests
     public void Settings_sit_on_fixed_lines()
     {
         var lines = "1|on\n\n0\n4\n-1\n big | name\n1\n0\n1\n0\n0\n0\n0\n1\n9\nignored";
-        using var game = TestGame.Start(new GameOptions { Scene = GameSettingConfig.InitGameSetting }.WithText(ConfigName.GAME_CONFIG, lines));
+        using var game =
+            TestGame.Start(new GameOptions { Scene = GameSettingConfig.InitGameSetting }.WithText(ConfigName.GAME_CONFIG, lines));
 
         Assert.Equal(
             (true, false, 4, 21),
-            (GameSettingConfig.IS_DEBUG, GameSettingConfig.USE_AI_MACHINE, GameSettingConfig.NUM_MOB_GROUP, GameSettingConfig.CONCURRENCE_MAX_MOBS));
+            (GameSettingConfig.IS_DEBUG, GameSettingConfig.USE_AI_MACHINE, GameSettingConfig.NUM_MOB_GROUP,
+                GameSettingConfig.CONCURRENCE_MAX_MOBS));
         Assert.Equal(
             ("big", true, false, true),
             (GameSettingConfig.DEFAULT_FONT, FLoader.useOutAudio, GameSettingConfig.DO_ENCRYPT, GameSettingConfig.HIDE_NEW_GUIDE));
@@ -54,7 +57,8 @@ public sealed class TableTests
     public void A_hero_grows_with_its_level_and_a_monster_does_not()
     {
         static Row Growing(Row row) =>
-            row.With("hpGrowth", 5).With("cooldownGrowth", 0.125).With("attackRange", "-1,0,2,3").With("attackRangeGrowth", "0.5,1,0.25,0.5");
+            row.With("hpGrowth", 5).With("cooldownGrowth", 0.125).With("attackRange", "-1,0,2,3")
+                .With("attackRangeGrowth", "0.5,1,0.25,0.5");
         using var game = StartWith(Growing(Row.Hero(5)), Growing(Row.Monster(5)).With("offset", "1,2,3,4").With("replaceId", 10012));
         PlayerData.AddExpForHero(5, PlayerData.CalculaterLevelTotalExp(2));
 
@@ -73,7 +77,8 @@ public sealed class TableTests
             $$$"""{ "name": "BOSSSPAWN", "type": "", "x": 0, "y": 0, "width": 9, "height": 9, "properties": { "directions": "up", "bossid": "{{{ids}}}" }}""";
         var map = $$"""{ "tilesets": [], "layers": [{ "name": "objects", "objects": [{{Box("7")}}, {{Box("8,9")}}] }] }""";
         Row[] levels =
-            [Row.Level(21, "lair").With("chest3", "1,5;2,9").With("bossIdList", 0), Row.Level(25, "lair").With("chest1", "").With("bossIdList", "7,8")];
+            [Row.Level(21, "lair").With("chest3", "1,5;2,9").With("bossIdList", 0),
+                Row.Level(25, "lair").With("chest1", "").With("bossIdList", "7,8")];
         using var game = TestGame.Start(new GameOptions { Scene = () => { } }.WithOnlyRows(levels).WithText("Maps/lair", map));
 
         var level = NBGameConfig.instance.GetConfig<PassConfig>(25)!;

@@ -19,7 +19,8 @@ public sealed class DrawingTests
     [Fact]
     public void The_short_cut_reads_a_baked_picture_as_the_full_decoder_does()
     {
-        var file = File.ReadAllBytes(Directory.GetFiles(Path.Combine(ResourceFolder.BesideProgram.Root, "Font"), "*.png", SearchOption.AllDirectories)[0]);
+        var file = File.ReadAllBytes(
+            Directory.GetFiles(Path.Combine(ResourceFolder.BesideProgram.Root, "Font"), "*.png", SearchOption.AllDirectories)[0]);
 
         using var quick = Png.DecodePlain(file)!;
         using var full = Png.DecodeAny(file)!;
@@ -36,7 +37,8 @@ public sealed class DrawingTests
 
         pixels.Premultiply();
 
-        var expected = Enumerable.Range(0, 255).SelectMany(i => new[] { 255, 128, i, 255 }.Select(value => (byte)Math.Round(value * (i + 1) / 255.0)));
+        var expected =
+            Enumerable.Range(0, 255).SelectMany(i => new[] { 255, 128, i, 255 }.Select(value => (byte)Math.Round(value * (i + 1) / 255.0)));
         Assert.Equal(expected, pixels.Row(0).ToArray());
     }
 

@@ -26,7 +26,12 @@ public sealed class InputReaderTests : IDisposable
     {
         Send(new SDL_Event
         {
-            gaxis = { type = SDL_EventType.SDL_EVENT_GAMEPAD_AXIS_MOTION, axis = (byte)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY, value = tilt },
+            gaxis =
+            {
+                type = SDL_EventType.SDL_EVENT_GAMEPAD_AXIS_MOTION,
+                axis = (byte)SDL_GamepadAxis.SDL_GAMEPAD_AXIS_LEFTY,
+                value = tilt,
+            },
         });
 
         Assert.Equal(expected, NBUtils.upSelected() ? "up" : NBUtils.downSelected() ? "down" : NBUtils.axisCenter() ? "rest" : "");

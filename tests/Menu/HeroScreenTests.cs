@@ -11,8 +11,10 @@ public sealed class HeroScreenTests
     // Hero 1 gains 100 health with each star; hero 2 is a healer.
     static IEnumerable<Row> Cast =>
     [
-        .. Enumerable.Range(0, 4).Select(stars => Row.Hero(1, stars).With("name", "Spear").With("skillId", 9001).With("health", 100 + 100 * stars)),
-        Row.Hero(2).With("name", "Nurse").With("skillId", 9001).With("damage", -37.5).With("cooldown", 0).With("armor", 3.3333).With("health", 250),
+        .. Enumerable.Range(0, 4)
+            .Select(stars => Row.Hero(1, stars).With("name", "Spear").With("skillId", 9001).With("health", 100 + 100 * stars)),
+        Row.Hero(2).With("name", "Nurse").With("skillId", 9001).With("damage", -37.5)
+            .With("cooldown", 0).With("armor", 3.3333).With("health", 250),
         Row.Skill(9001).With("name", "Lunge"),
     ];
 
@@ -113,7 +115,8 @@ public sealed class HeroScreenTests
         game.Tap("HeroItem_01");
         Assert.Equal([100, 33, 2, 50, 1, -50], HeroPropEvaluateData.evalArr);
         var graph = RadarGraph.instance!;
-        Assert.Equal([100, 33, 2, 50, 1, 50], graph.chart.Corners.Select(corner => (int)MathF.Round(corner.Length() / graph.axisBar.top.Position.Y * 100)));
+        Assert.Equal([100, 33, 2, 50, 1, 50],
+            graph.chart.Corners.Select(corner => (int)MathF.Round(corner.Length() / graph.axisBar.top.Position.Y * 100)));
 
         game.Tap(RaiseStar);
         game.Wait(0.3);
@@ -137,7 +140,8 @@ public sealed class HeroScreenTests
         var view = new NBRaiseHeroStarView(root, () => raises++);
         view.Show(3, rank: 1);
         game.Wait(0.2);
-        Assert.Equal(["hero3-1_d1", "hero3-2_d1"], MenuInspector.Named("char_info/char_root/sprite").Select(figure => figure.Get<Image>()!.Sprite));
+        Assert.Equal(["hero3-1_d1", "hero3-2_d1"],
+            MenuInspector.Named("char_info/char_root/sprite").Select(figure => figure.Get<Image>()!.Sprite));
         Assert.True(game.Shows("Attack rises by 50%"));
 
         game.Tap("button_raise");

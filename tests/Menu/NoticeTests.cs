@@ -24,7 +24,8 @@ public sealed class NoticeTests
     public void The_server_is_asked_every_minute_whatever_it_answers()
     {
         var server = new ScriptedServer(
-            (PROTOCOL.MAIN_CHECKMSG, """{"type":"urgent","message":"Broken"}"""), (PROTOCOL.MAIN_CHECKMSG, """{"type":2,"message":"Feast"}"""));
+            (PROTOCOL.MAIN_CHECKMSG, """{"type":"urgent","message":"Broken"}"""),
+            (PROTOCOL.MAIN_CHECKMSG, """{"type":2,"message":"Feast"}"""));
         using var game = server.Start();
         game.Wait(60);
         Assert.False(game.Shows("Broken"));

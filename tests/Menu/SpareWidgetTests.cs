@@ -36,7 +36,8 @@ public sealed class SpareWidgetTests
     [InlineData("OnClick", false, "go"), InlineData("OnRelease", true, "go Label"), InlineData("OnDoubleClick", false, "")]
     public void A_message_is_sent_on_its_own_trigger_alone(string trigger, bool includeChildren, string receivers)
     {
-        using var game = Gallery.Show($$"""{ "/go": { "use": "button.red", "UIButtonMsg": { "trigger": "{{trigger}}" } } }""", out var root);
+        using var game =
+            Gallery.Show($$"""{ "/go": { "use": "button.red", "UIButtonMsg": { "trigger": "{{trigger}}" } } }""", out var root);
         var (sender, heard) = (root.At<UIButtonMsg>("go"), new List<string>());
         (sender.includeChildren, sender.Message) = (includeChildren, entity => heard.Add(entity.Name));
         game.Tap("go");

@@ -80,7 +80,8 @@ public sealed class ViewFrameworkTests
     [Fact]
     public void A_protected_button_takes_one_click_each_time_it_is_shown()
     {
-        using var game = Gallery.Show("""{ "/go": { "use": "button.red", "ButtonWrapper": { "isProtectClickTwice": true } } }""", out var root);
+        using var game =
+            Gallery.Show("""{ "/go": { "use": "button.red", "ButtonWrapper": { "isProtectClickTwice": true } } }""", out var root);
         root.Find("go")!.OnClick(_ => _calls.Add("click"));
         game.Tap("go");
         Assert.False(game.CanTap("go"));

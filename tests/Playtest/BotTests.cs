@@ -20,7 +20,8 @@ public sealed class BotTests
         Rules = $"{Boss}#1#300#300#1,0,100;1,1500#1,0,100;3,1500;10,1,900,2;5,{Slam}|2,1,50,0,100000;11,60,60,60,60,{Walker},2",
         Rows =
         [
-            .. Enumerable.Range(1, 3).Select(hero => Shooter(Row.Hero(hero)).With("damage", 20).With("cooldown", 0.6).With("skillId", 9001)),
+            .. Enumerable.Range(1, 3)
+                .Select(hero => Shooter(Row.Hero(hero)).With("damage", 20).With("cooldown", 0.6).With("skillId", 9001)),
             Shooter(Row.Monster(Archer)).With("speed", 1).With("damage", 4).With("cooldown", 2.5).With("bulletspeed", 3),
             Row.Monster(Walker).With("speed", 1).With("damage", 5).With("attackRange", "-0.5,0,1,1"),
             Row.Monster(Boss).With("isBoss", true).With("speed", 1).With("health", 600).With("skillId", Slam),
@@ -54,7 +55,8 @@ public sealed class BotTests
         // An unbeatable enemy ahead keeps the arrow hidden; the intruder appears after the first frame.
         static List<Key> Keys(Vector2? intruder)
         {
-            using var game = new Field { HeroSpeed = 2, Map = new MapSketch().Start(512, 600, "up").Spawn(480, 320, 64, 64, $"{Post}") }.Start();
+            using var game =
+                new Field { HeroSpeed = 2, Map = new MapSketch().Start(512, 600, "up").Spawn(480, 320, 64, 64, $"{Post}") }.Start();
             var (pilot, keys) = (new Pilot(Page), new List<Key>());
             for (var frame = 0; frame < 20; frame++)
             {

@@ -17,7 +17,8 @@ public sealed class CheckTests
         ("monster 405", "the font lacks \"ж\"", Rows(Monster(405).With("desc", "ж"))),
         ("monster 406", "no sprite \"enemy406_p\"", Rows(Monster(406).With("attacktype", NBAttackType.Projectile))),
         ("monster 407", "rank-3 look", Rows(Monster(407).With("isBoss", true).With("replaceId", 3))),
-        ("monster 401", "the arena may draw it", Rows(Monster(400), Monster(401).With("flags", "0,0,1,0"), Monster(408).With("isGunMu", true))),
+        ("monster 401", "the arena may draw it",
+            Rows(Monster(400), Monster(401).With("flags", "0,0,1,0"), Monster(408).With("isGunMu", true))),
         ("monster 921", "for traps and logs", Rows(Monster(921))),
         ("monster 913", "a wall must break it", Rows(Monster(913).With("isGunMu", true).With("health", 999))),
         ("Config/monster, line", "", Rows(Monster(409).With("speed", "fast"))),
@@ -85,7 +86,8 @@ public sealed class CheckTests
     static Func<GameOptions, GameOptions> WithoutFrames(string prefix) => options =>
     {
         var files = new Dictionary<string, string?>(options.Resources);
-        foreach (var atlas in NBGameMain.StageAtlases) files[atlas + ".atlas"] = Read(options, atlas + ".atlas")!.Replace(prefix, "gone" + prefix);
+        foreach (var atlas in NBGameMain.StageAtlases)
+            files[atlas + ".atlas"] = Read(options, atlas + ".atlas")!.Replace(prefix, "gone" + prefix);
         return options with { Resources = files };
     };
 

@@ -10,7 +10,8 @@ public sealed class ScriptTests : IDisposable
     readonly StringWriter _output = new();
     GalleryScene _gallery = null!;
 
-    public ScriptTests() => _game = TestGame.Start(new GameOptions { Scene = () => _gallery = GalleryScene.Build(), Resources = GalleryScene.Resources });
+    public ScriptTests() =>
+        _game = TestGame.Start(new GameOptions { Scene = () => _gallery = GalleryScene.Build(), Resources = GalleryScene.Resources });
 
     public void Dispose() => _game.Dispose();
 

@@ -59,7 +59,8 @@ public sealed class GuideTests
     [Fact]
     public void With_the_guides_hidden_only_the_battle_tips_open()
     {
-        var settings = System.Text.Encoding.UTF8.GetString(new ResourceOverlay(new GameOptions().Resources).Read(ConfigName.GAME_CONFIG + ".txt")!);
+        var settings =
+            System.Text.Encoding.UTF8.GetString(new ResourceOverlay(new GameOptions().Resources).Read(ConfigName.GAME_CONFIG + ".txt")!);
         using var game = TestGame.Start(new GameOptions().WithText(ConfigName.GAME_CONFIG, settings.Replace("0|HIDE_NEW_GUIDE", "1|")));
         Assert.Null(Player.Screen);
 

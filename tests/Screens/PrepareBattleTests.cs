@@ -126,7 +126,8 @@ public sealed class PrepareBattleTests
 
     [Theory]
     [InlineData("one", "one"), InlineData("one\\n", "one"), InlineData("one\ntwo", "one"), InlineData("one\\ntwo#three#four", "one two")]
-    public void A_skill_description_is_cut_to_one_line(string description, string line) => Assert.Equal(line, SkillPanel.GetSkillDesc(description));
+    public void A_skill_description_is_cut_to_one_line(string description, string line) =>
+        Assert.Equal(line, SkillPanel.GetSkillDesc(description));
 
     [Theory]
     [InlineData(16, false), InlineData(60, true)]

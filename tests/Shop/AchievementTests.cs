@@ -86,7 +86,8 @@ public sealed class AchievementTests
     public void Goals_count_by_their_mode_and_condition_and_stop_when_finished()
     {
         using var game = Start(
-            new Save(), Goal(1, "count_kill_num", 100), Goal(2, "cal_kill_the_enemy", 2, condition: 7), Goal(3, "cal_invite", 9, condition: 3));
+            new Save(), Goal(1, "count_kill_num", 100), Goal(2, "cal_kill_the_enemy", 2, condition: 7),
+            Goal(3, "cal_invite", 9, condition: 3));
         foreach (var kills in (int[])[40, 25]) AchieveMng.Report(UIEvent.ACHIEVE_COUNT_KILL_NUM, kills);
         foreach (var enemy in (int[])[8, 7, 8, 7, 7]) AchieveMng.Report(UIEvent.ACHIEVE_CAL_KILL_THE_ENEMY, 1, enemy);
         Engine.dispatchEvent(UIEvent.ACHIEVE_CAL_INVITE, new() { ["valueType"] = "List", ["value"] = new List<int> { 1, 3, 5 } });
@@ -118,7 +119,8 @@ public sealed class AchievementTests
     [Fact]
     public void Ten_missions_in_range_are_drawn_before_the_standing_ones_and_last_the_day()
     {
-        var drawn = Enumerable.Range(1, 16).Select(sn => Mission(sn, "cal_pass_time", 1).With("startRoomLevel", sn).With("endRoomLevel", sn + 13));
+        var drawn =
+            Enumerable.Range(1, 16).Select(sn => Mission(sn, "cal_pass_time", 1).With("startRoomLevel", sn).With("endRoomLevel", sn + 13));
         using var game = Start(new Save { LevelsWon = 15 }, drawn.Prepend(Mission(99, "cal_pass_time", 1)));
         int[] today = [.. AchieveData.Instance.MissionList];
         Assert.Equal((11, 99), (today.Distinct().Count(), today[^1]));

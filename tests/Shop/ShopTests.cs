@@ -88,7 +88,8 @@ public sealed class ShopTests
 
         game.Kill();
         game.Restart();
-        Assert.Equal(((gems, coins), hero, 1), (Purse, NBGameMain.unlockedCharacterList.Contains(18), NBCryptoPrefs.GetInt(PrefKey.RemoveAds)));
+        Assert.Equal(((gems, coins), hero, 1),
+            (Purse, NBGameMain.unlockedCharacterList.Contains(18), NBCryptoPrefs.GetInt(PrefKey.RemoveAds)));
     }
 
     [Theory]
@@ -191,7 +192,8 @@ public sealed class ShopTests
     [Fact]
     public void An_interstitial_needs_its_setting_and_an_initialised_service_and_pays_nothing()
     {
-        using var game = TestGame.Start(new GameOptions { Save = new Save(), Settings = { [PlaceholderAds.InterstitialsSetting] = "true" } });
+        using var game =
+            TestGame.Start(new GameOptions { Save = new Save(), Settings = { [PlaceholderAds.InterstitialsSetting] = "true" } });
         ShopADManager.PlayAd(hasReward: false);
         Assert.False(game.Shows("Advertisement"));
         Outside.Ads!.Initialise();

@@ -73,7 +73,8 @@ public sealed class SlotMachineTests
     [InlineData("7|9000000000000000000", 0)]
     public void Only_a_readable_count_of_this_very_date_is_kept(string stored, int spins)
     {
-        using var game = Open(new Save().With(PrefKey.KeySlotData, string.Format(stored, Noon.AddHours(-9).Ticks, Noon.AddMonths(-1).Ticks)));
+        using var game =
+            Open(new Save().With(PrefKey.KeySlotData, string.Format(stored, Noon.AddHours(-9).Ticks, Noon.AddMonths(-1).Ticks)));
         Assert.Equal(spins, SlotMachineModel.iSpinCountToday);
     }
 
@@ -104,7 +105,8 @@ public sealed class SlotMachineTests
     {
         using var game = Open(new Save());
         game.Tap("button_explain");
-        var pictures = UIBaseView.CurShowView!.Entity.Subtree().Where(entity => entity.IsActive).Select(entity => entity.Get<Image>()?.Sprite);
+        var pictures = UIBaseView.CurShowView!.Entity.Subtree().Where(entity => entity.IsActive)
+            .Select(entity => entity.Get<Image>()?.Sprite);
         Assert.Equal(2, pictures.Count(sprite => sprite == "slot_any"));
         game.Tap(new Vector2(300, 10));
         Assert.IsType<NBSlotMachineView>(UIBaseView.CurShowView);

@@ -21,7 +21,8 @@ public sealed class EffectTests : IDisposable
         }
         """;
 
-    readonly TestGame _game = TestGame.Start(new GameOptions { Scene = () => new Entity("Atlases").Add<NBAtlas>() }.WithText("Sparks", Sparks));
+    readonly TestGame _game =
+        TestGame.Start(new GameOptions { Scene = () => new Entity("Atlases").Add<NBAtlas>() }.WithText("Sparks", Sparks));
     readonly Entity _root;
 
     public EffectTests()

@@ -31,7 +31,8 @@ public sealed class SharingTests
         var path = NBShareManager.instance.saveScreenRect(new Box(300, 550, 30, 20));
 
         using var picture = Png.Decode(File.ReadAllBytes(path))!;
-        uint RgbAt(int x, int y) => (uint)System.Runtime.InteropServices.Marshal.ReadInt32(picture.Address, y * picture.Pitch + x * 4) & 0xFFFFFF;
+        uint RgbAt(int x, int y) =>
+            (uint)System.Runtime.InteropServices.Marshal.ReadInt32(picture.Address, y * picture.Pitch + x * 4) & 0xFFFFFF;
         Assert.Equal((30, 20), (picture.Width, picture.Height));
         Assert.Equal((0x00FF00u, 0x0000FFu, 0u), (RgbAt(10, 5), RgbAt(10, 15), RgbAt(25, 5)));
 

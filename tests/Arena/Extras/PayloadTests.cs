@@ -26,9 +26,11 @@ public sealed class PayloadTests : IDisposable
     [Fact]
     public void A_damaged_payload_reads_as_the_empty_text()
     {
-        var cipher = Convert.FromBase64String(AESCipher.AES_encrypt("a text that fills more than two whole blocks", EncryptionKey.Get(Serial)));
+        var cipher =
+            Convert.FromBase64String(AESCipher.AES_encrypt("a text that fills more than two whole blocks", EncryptionKey.Get(Serial)));
         string[] damaged =
-            ["", "not Base64!", Convert.ToBase64String(cipher[..^1]), Convert.ToBase64String(cipher[..16]), Convert.ToBase64String(cipher[16..])];
+            ["", "not Base64!", Convert.ToBase64String(cipher[..^1]), Convert.ToBase64String(cipher[..16]),
+                Convert.ToBase64String(cipher[16..])];
         Assert.All(damaged, text => Assert.Equal("", CServer.AES_decrypt(text, Serial, "")));
         Assert.Equal("", CServer.AES_decrypt(Convert.ToBase64String(cipher), "202601051200000008", ""));
     }
@@ -37,13 +39,15 @@ public sealed class PayloadTests : IDisposable
     public void Serials_begin_with_the_time_and_an_unusable_index_takes_the_first_key()
     {
         Assert.Matches("^20260105120000[0-9]{4}$", CServerData.GetProtocolSerial());
-        string[] keys = [EncryptionKey.Get("7"), EncryptionKey.Get("-7"), EncryptionKey.GetBaseServer(128), EncryptionKey.GetBaseDevice(-1)];
+        string[] keys =
+            [EncryptionKey.Get("7"), EncryptionKey.Get("-7"), EncryptionKey.GetBaseServer(128), EncryptionKey.GetBaseDevice(-1)];
         Assert.All(keys, key => Assert.Equal(EncryptionKey.GetBaseServer(0), key));
         Assert.Equal(EncryptionKey.GetBaseServer(0)[..31], EncryptionKey.GetBaseServer(127)[1..]);
     }
 
     [Theory]
-    [InlineData("1111111111111 serverTime=1767614400999;", "2026-01-05T20:00:00"), InlineData("serverTime=17676144", null), InlineData(null, null)]
+    [InlineData("1111111111111 serverTime=1767614400999;", "2026-01-05T20:00:00"),
+        InlineData("serverTime=17676144", null), InlineData(null, null)]
     public void Only_a_page_with_the_time_sets_the_web_time(string? page, string? time)
     {
         Outside.Web = new Page(page);
@@ -56,6 +60,7 @@ public sealed class PayloadTests : IDisposable
     /// <summary>A web that has one page.</summary>
     sealed class Page(string? text) : IWebReader
     {
-        public Task<string> Read(string address) => text is null ? Task.FromException<string>(new HttpRequestException()) : Task.FromResult(text);
+        public Task<string> Read(string address) =>
+            text is null ? Task.FromException<string>(new HttpRequestException()) : Task.FromResult(text);
     }
 }

@@ -60,7 +60,8 @@ public sealed class StageWidgetTests : IDisposable
     [Fact]
     public void A_mark_button_reports_one_release_and_none_while_replaced_by_its_lock()
     {
-        var mark = Stage.Root.Add(new NBMarkButton(50, 80, "Seven", 7, Face, null, "kills_icon", "closebutton") { ReplaceLockedButton = true });
+        var mark =
+            Stage.Root.Add(new NBMarkButton(50, 80, "Seven", 7, Face, null, "kills_icon", "closebutton") { ReplaceLockedButton = true });
         mark.ButtonSignalRelease = button => _heard.Add($"{button.data}");
         _game.Tap(At(mark));
         _game.Tap(At(mark));
@@ -82,7 +83,8 @@ public sealed class StageWidgetTests : IDisposable
     }
 
     [Theory]
-    [InlineData("No,Yes", "Enter", "1"), InlineData("OK", "Enter", "0"), InlineData("No,Yes", "Escape", "0"), InlineData("OK", "Escape", "")]
+    [InlineData("No,Yes", "Enter", "1"), InlineData("OK", "Enter", "0"), InlineData("No,Yes",
+        "Escape", "0"), InlineData("OK", "Escape", "")]
     [InlineData("No,Yes", "Left Enter", "0"), InlineData("No,Yes", "Left Right Enter", "1"), InlineData("No,Yes", "Left Escape", "")]
     [InlineData("OK", "Right Enter", "0"), InlineData(null, "Enter Escape", "")]
     public void Keys_answer_a_dialog(string? captions, string keys, string answer)

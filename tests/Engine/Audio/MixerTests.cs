@@ -66,7 +66,8 @@ public sealed class MixerTests : IDisposable
     }
 
     [Fact]
-    public void A_file_that_is_no_sound_is_refused() => Assert.Throws<InvalidDataException>(() => SoundClip.FromWav("noise", [.. "RIFF....WAVEdata"u8]));
+    public void A_file_that_is_no_sound_is_refused() =>
+        Assert.Throws<InvalidDataException>(() => SoundClip.FromWav("noise", [.. "RIFF....WAVEdata"u8]));
 
     static SoundClip Clip(int[] units, int rate = Mixer.SampleRate) => SoundClip.FromWav("clip",
     [

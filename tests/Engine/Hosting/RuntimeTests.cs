@@ -65,7 +65,8 @@ public sealed class RuntimeTests
         using var game = TestGame.StartEmpty();
 
         Assert.Contains("already running", Assert.Throws<StartFailure>(() => DataFolder.Open(game.DataFolder)).Message);
-        Assert.Contains("cannot write", Assert.Throws<StartFailure>(() => DataFolder.Open(Path.Combine(game.DataFolder, "lock", "below"))).Message);
+        Assert.Contains("cannot write",
+            Assert.Throws<StartFailure>(() => DataFolder.Open(Path.Combine(game.DataFolder, "lock", "below"))).Message);
     }
 
     [Fact]
@@ -107,7 +108,8 @@ public sealed class RuntimeTests
         var pacer = new Pacer();
         pacer.StepsDue(TimeSpan.FromMilliseconds(31));
 
-        Assert.All(Enumerable.Range(0, 100), frame => Assert.Equal(1, pacer.StepsDue(TimeSpan.FromMilliseconds(frame % 2 == 0 ? 20.67 : 12.67))));
+        Assert.All(Enumerable.Range(0, 100),
+            frame => Assert.Equal(1, pacer.StepsDue(TimeSpan.FromMilliseconds(frame % 2 == 0 ? 20.67 : 12.67))));
         Assert.Equal(1, pacer.StepsDue(TimeSpan.FromSeconds(0.3)));
     }
 

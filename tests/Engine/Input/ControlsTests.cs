@@ -21,7 +21,8 @@ public sealed class ControlsTests : IDisposable
         Input.Press(Key.Backspace);
 
         static string Keys() => string.Concat(
-            Enum.GetValues<Key>().Select(key => (Controls.WasPressed(key) ? $"+{key}" : "") + (Controls.WasReleased(key) ? $"-{key}" : "")));
+            Enum.GetValues<Key>()
+                .Select(key => (Controls.WasPressed(key) ? $"+{key}" : "") + (Controls.WasReleased(key) ? $"-{key}" : "")));
 
         Assert.Equal(["+Up-Up", "+Up-Up", "+Left-Left", "a", "+Backspace", ""], Frames(6, () => Keys() + Controls.TypedText));
         Assert.True(Controls.IsHeld(Key.Backspace) && !Controls.IsHeld(Key.Up));

@@ -10,7 +10,8 @@ public sealed class OutsideTests
     {
         using var game = TestGame.StartEmpty();
 
-        foreach (var address in new[] { "file:///bin/sh", "/bin/sh", "ssh://example.org", "", "HTTPS://example.org/a" }) Outside.OpenAddress(address);
+        foreach (var address in new[] { "file:///bin/sh", "/bin/sh", "ssh://example.org", "", "HTTPS://example.org/a" })
+            Outside.OpenAddress(address);
 
         Assert.Equal([new Uri("https://example.org/a")], game.OpenedAddresses);
     }

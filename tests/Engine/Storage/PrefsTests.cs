@@ -41,7 +41,8 @@ public sealed class PrefsTests : IDisposable
         }
 
         Assert.Empty(Prefs.All);
-        Assert.Equal(["first", "first", "second", "second"], Directory.GetFiles(_game.DataFolder, "*damaged*").Select(File.ReadAllText).Order());
+        Assert.Equal(["first", "first", "second", "second"],
+            Directory.GetFiles(_game.DataFolder, "*damaged*").Select(File.ReadAllText).Order());
     }
 
     [Fact]

@@ -68,7 +68,8 @@ public sealed class LayoutTests
         using var game = TestGame.Start();
         var files = Directory.GetFiles(Path.Combine(ResourceFolder.BesideProgram.Root, UIBaseWidget.LayoutFolder));
         var owners = typeof(UIBaseWidget).Assembly.GetTypes().Where(type => type.IsAssignableTo(typeof(UIBaseWidget))).ToList();
-        foreach (var path in files.Select(file => UIBaseWidget.LayoutFolder + Path.GetFileNameWithoutExtension(file)).Except([Layout.StylesPath]))
+        foreach (var path in files.Select(file => UIBaseWidget.LayoutFolder + Path.GetFileNameWithoutExtension(file))
+            .Except([Layout.StylesPath]))
         {
             // Which class owns a layout is known only to the code that loads it.
             if (!owners.Exists(owner => Record.Exception(() => Layout.Load(path, null, owner)) is null)) Layout.Load(path, null);

@@ -25,7 +25,8 @@ public sealed class WidgetTests
             { "/long": { "text": "far too many words", "size": [60, 20] }, "/glyph": { "text": "龘" }, "/lost": { "sprite": "nonesuch" },
               "/shrunk": { "text": "fits once small", "fontSize": 40, "size": [170, 30] } }
             """, out _);
-        Assert.Equal(["Menu/Sample/long", "Menu/Sample/glyph", "Menu/Sample/lost"], MenuInspector.Problems().Select(line => line.Split(':')[0]));
+        Assert.Equal(["Menu/Sample/long", "Menu/Sample/glyph", "Menu/Sample/lost"],
+            MenuInspector.Problems().Select(line => line.Split(':')[0]));
     }
 
     [Fact]

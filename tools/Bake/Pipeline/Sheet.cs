@@ -95,7 +95,8 @@ sealed class Sheet(string atlas, string name, float density, Func<IEnumerable<Pi
         var side = (int)Math.Sqrt(cutouts.Sum(cutout => cutout.Cell.Width * cutout.Cell.Height));
         var limits = Enumerable.Range(side / 2, side * 3 / 2).Select(limit => Math.Max(limit, cutouts.Max(cutout => cutout.Cell.Width)));
         var (width, height) = Shelve(tallestFirst, limits.MinBy(Area));
-        if (Math.Max(width, height) > MaxSide) throw new InvalidOperationException($"The sheet \"{Name}\" needs {width} x {height} pixels.");
+        if (Math.Max(width, height) > MaxSide)
+            throw new InvalidOperationException($"The sheet \"{Name}\" needs {width} x {height} pixels.");
         return new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
         int Area(int limit)

@@ -101,7 +101,8 @@ sealed class Scenery(Pen pen)
     {
         pen.Flat("M-26 4Q-4-30-12-80Q-14-120 8-160L14-156Q2-118 10-80Q12-30 30 4Z", colour);
         pen.Line("M4-84Q34-96 48-126L82-138M-6-108Q-34-124-38-156M10-156L34-186", colour, 7);
-        pen.Line("M48-126L46-160 58-176M82-138L104-130M68-134L84-162M-38-156L-58-172M-36-146L-24-182M34-186L58-192M24-174L16-204", colour, 3.2f);
+        pen.Line(
+            "M48-126L46-160 58-176M82-138L104-130M68-134L84-162M-38-156L-58-172M-36-146L-24-182M34-186L58-192M24-174L16-204", colour, 3.2f);
     });
 
     public void Graves(float y, float scale, SKColor colour, int seed)

@@ -37,7 +37,8 @@ sealed class BattleBot(TestGame game)
         {
             if (game.Frames > deadline)
             {
-                throw new PlayFailure($"The battle has not ended after {TimeLimitSeconds} s: {page.mobsKilled} of {page.totalMobs} killed.");
+                throw new PlayFailure(
+                    $"The battle has not ended after {TimeLimitSeconds} s: {page.mobsKilled} of {page.totalMobs} killed.");
             }
             if (NBGamePage.isPaused || NBGamePage.isWaitResume || page.ShownTip is not null)
             {

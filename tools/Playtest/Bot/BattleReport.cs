@@ -1,11 +1,3 @@
-using Brackenvole.Actors;
-using Brackenvole.App;
-using Brackenvole.Battle;
-using Brackenvole.Engine.Input;
-using Brackenvole.Engine.Scene;
-using Brackenvole.Menu;
-using Brackenvole.Screens.Results;
-
 namespace Brackenvole.Playtest.Bot;
 
 /// <summary>How a battle ended. An arena battle counts as won when it set a record; the tutorial, when its last tip was answered.</summary>

@@ -134,7 +134,8 @@ sealed class Eyes(NBGamePage page)
             if (!enemy.IsAlive()) continue;
             if (page.enemyInCamera == 0 && !enemy.config.doNotApplyDamaged) Arrow ??= Vector2.Normalize(enemy.Position - Position);
             if (!Shows(enemy)) continue;
-            Enemies.Add(new SeenEnemy(enemy.Position, VelocityOf(enemy), enemy.curDirection, enemy.config, enemy.Alpha, enemy.IsShowingWarning));
+            Enemies.Add(
+                new SeenEnemy(enemy.Position, VelocityOf(enemy), enemy.curDirection, enemy.config, enemy.Alpha, enemy.IsShowingWarning));
         }
     }
 
@@ -142,7 +143,8 @@ sealed class Eyes(NBGamePage page)
     {
         Threats.Clear();
         var floor = page.map.floorLayer;
-        foreach (var layer in (ReadOnlySpan<Container>)[floor.bulletCont, floor.aircraftCont, floor.aircraftContBottom, floor.skillWarningCont])
+        foreach (var layer in (ReadOnlySpan<Container>)[floor.bulletCont, floor.aircraftCont,
+            floor.aircraftContBottom, floor.skillWarningCont])
         {
             foreach (var node in layer)
             {

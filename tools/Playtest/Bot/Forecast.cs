@@ -101,7 +101,9 @@ sealed class Forecast
         Add(stride, Swept(body, enemy.Velocity, frames).Grown(CrashMargin), CrashCost);
 
         // It may turn or set off before the bot has seen it do so.
-        var pace = enemy.Kind.doNotMove || enemy.Kind.movetype == NBMovementType.None ? 0 : MathF.Max(enemy.Velocity.Length(), enemy.Kind.speed);
+        var pace = enemy.Kind.doNotMove || enemy.Kind.movetype == NBMovementType.None
+            ? 0
+            : MathF.Max(enemy.Velocity.Length(), enemy.Kind.speed);
         var swerve = MathF.Min(frames, LongestSwerveFrames);
         var lastSure = Shifted(body, enemy.Velocity * (frames - swerve / 2));
         if (!enemy.Kind.isGunMu) Add(stride, lastSure.Grown(CrashMargin + pace * swerve * SwerveShare), SwerveCost / (1 + stride));
@@ -148,7 +150,8 @@ sealed class Forecast
         Box? widest = null;
         for (var i = 1; i < party.Count; i++)
         {
-            if (party[i].attacktype != NBAttackType.Healing && party[i].attackRange.Width > (widest?.Width ?? 0)) widest = party[i].attackRange;
+            if (party[i].attacktype != NBAttackType.Healing && party[i].attackRange.Width > (widest?.Width ?? 0))
+                widest = party[i].attackRange;
         }
         return widest;
     }

@@ -3,7 +3,10 @@ using Brackenvole.Battle.Pickups;
 
 namespace Brackenvole.Playtest.Bot;
 
-/// <summary>Where the bot wants to be: at the best thing in view, else where the arrow points, else somewhere it has not been lately.</summary>
+/// <summary>
+/// Where the bot wants to be: at the best thing in view, else where the arrow points, else somewhere it has not been
+/// lately.
+/// </summary>
 sealed class Goals
 {
     const float PreyWorth = 2.5f, DistanceOffset = 80, ArrowReach = 330, Arrived = 80, LeadFrames = 20;

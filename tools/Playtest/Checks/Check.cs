@@ -91,7 +91,8 @@ abstract class Check
 
     protected void NeedSound(string name)
     {
-        if (!_sounds.TryGetValue(name, out var exists)) _sounds[name] = exists = name == "" || Assets.Source.Read($"Audio/{name}.wav") is not null;
+        if (!_sounds.TryGetValue(name, out var exists))
+            _sounds[name] = exists = name == "" || Assets.Source.Read($"Audio/{name}.wav") is not null;
         Require(exists, $"there is no sound \"{name}\"");
     }
 
@@ -100,7 +101,8 @@ abstract class Check
     {
         foreach (var text in texts)
         {
-            var lacking = string.Concat(TextManager.Get(text).Where(letter => !char.IsControl(letter) && !BitmapFont.Default.Has(letter)).Distinct());
+            var lacking =
+                string.Concat(TextManager.Get(text).Where(letter => !char.IsControl(letter) && !BitmapFont.Default.Has(letter)).Distinct());
             var quoted = $"\"{text.ReplaceLineEndings("\\n")}\"";
             Require(lacking == "", lacking.Any(IsChinese) ? $"{quoted} has no translation" : $"the font lacks \"{lacking}\" of {quoted}");
         }

@@ -15,8 +15,10 @@ sealed class FixedAssetCheck : Check
     protected override void Run()
     {
         Subject = "the game";
-        foreach (var path in NBAtlas.Paths.Union(NBGameMain.StageAtlases)) Require(Assets.Atlas(path) is not null, $"there is no atlas \"{path}\"");
-        foreach (var constant in typeof(SoundName).GetFields().Where(field => field.IsLiteral)) NeedSound((string)constant.GetRawConstantValue()!);
+        foreach (var path in NBAtlas.Paths.Union(NBGameMain.StageAtlases))
+            Require(Assets.Atlas(path) is not null, $"there is no atlas \"{path}\"");
+        foreach (var constant in typeof(SoundName).GetFields().Where(field => field.IsLiteral))
+            NeedSound((string)constant.GetRawConstantValue()!);
         foreach (var warning in NBResourcesPathHelper.SkillWarningAniArr)
         {
             NeedAnimation(warning);

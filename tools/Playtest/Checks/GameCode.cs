@@ -39,11 +39,13 @@ static class GameCode
         while (owner.DeclaringType is { } outer) owner = outer;
         return from step in steps.Index()
                where step.Item.Operand is string
-               select new Literal((string)step.Item.Operand!, owner.Name, calls, IsForLog(steps.Skip(step.Index).FirstOrDefault(EndsStatement)));
+               select new Literal((string)step.Item.Operand!, owner.Name, calls,
+                   IsForLog(steps.Skip(step.Index).FirstOrDefault(EndsStatement)));
     }
 
     static bool IsForLog(Instruction end) =>
-        end.Code == OpCodes.Throw || end.Operand is MethodBase { DeclaringType: var type } && (type == typeof(Log) || type == typeof(Logger));
+        end.Code == OpCodes.Throw || end.Operand is MethodBase { DeclaringType: var type }
+            && (type == typeof(Log) || type == typeof(Logger));
 
     static bool EndsStatement(Instruction step) => step.Operand is MethodInfo call
         ? call.ReturnType == typeof(void) && call.DeclaringType != typeof(DefaultInterpolatedStringHandler)
@@ -52,7 +54,8 @@ static class GameCode
     static IEnumerable<Instruction> Instructions(MethodBase method)
     {
         var body = method.GetMethodBody()?.GetILAsByteArray() ?? [];
-        var (ofType, ofMethod) = (method.DeclaringType!.GetGenericArguments(), method.IsGenericMethod ? method.GetGenericArguments() : null);
+        var (ofType, ofMethod) =
+            (method.DeclaringType!.GetGenericArguments(), method.IsGenericMethod ? method.GetGenericArguments() : null);
         for (var at = 0; at < body.Length;)
         {
             var code = Codes[body[at] == TwoByteCode ? (short)(TwoByteCode << 8 | body[at + 1]) : body[at]];

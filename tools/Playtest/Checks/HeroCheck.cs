@@ -21,7 +21,8 @@ sealed class HeroCheck : Check
             NeedMenuSprite(HeroSprites.Head(hero) ?? "", NBAtlas.ICON_ATLAS);
             for (var rank = 0; rank <= NBGameDefine.MaxHeroStarLevel; rank++)
             {
-                Require(NeedHero(hero, rank) is not { } record || (record.cid, record.star) == (hero, rank), $"its rank {rank} has another's key");
+                Require(NeedHero(hero, rank) is not { } record || (record.cid, record.star) == (hero, rank),
+                    $"its rank {rank} has another's key");
                 NeedMenuSprite(HeroSprites.IdlePrefix(hero, rank) + 1, NBAtlas.instance.GetCharAtlasIndex(hero));
             }
         }

@@ -30,7 +30,8 @@ sealed record Inspection(IReadOnlyList<string> Problems, int Heroes, int Monster
         var characters = NBGameConfig.instance.GetAllConfig<CharacterConfig>().Values;
         var monsters = NBGameConfig.instance.allMonster;
         return new Inspection(
-            [.. problems.Distinct()], characters.Except(monsters).DistinctBy(hero => hero.cid).Count(), monsters.Count(monster => !monster.isBoss),
+            [.. problems.Distinct()], characters.Except(monsters).DistinctBy(hero => hero.cid).Count(),
+            monsters.Count(monster => !monster.isBoss),
             monsters.Count(monster => monster.isBoss), NBGameConfig.instance.GetAllConfig<PassConfig>().Count);
     }
 
@@ -40,7 +41,8 @@ sealed record Inspection(IReadOnlyList<string> Problems, int Heroes, int Monster
         return
         [
             new FixedAssetCheck(), new CharacterArtCheck(), new HeroCheck(), new MonsterCheck(), new SkillCheck(), new BehaviourCheck(),
-            new LevelCheck(), maps, new TerrainCheck(maps.Read), new SpawnCheck(maps.Read), new TutorialCheck(maps.Read), new VarietyCheck(maps.Read),
+            new LevelCheck(), maps, new TerrainCheck(maps.Read), new SpawnCheck(maps.Read),
+            new TutorialCheck(maps.Read), new VarietyCheck(maps.Read),
             new ShopCheck(), new AchievementCheck(), new LayoutCheck(options.Resources.Keys), new TextCheck(),
         ];
     }

@@ -14,7 +14,8 @@ sealed class LayoutCheck(IEnumerable<string> overlaid) : Check
 
     protected override void Run()
     {
-        var files = Directory.GetFiles(Disk.ResourcePath(Folder)).Concat(overlaid.Where(path => path.StartsWith(Folder, StringComparison.Ordinal)));
+        var files = Directory.GetFiles(Disk.ResourcePath(Folder))
+            .Concat(overlaid.Where(path => path.StartsWith(Folder, StringComparison.Ordinal)));
         foreach (var path in files.Select(file => Folder + Path.GetFileNameWithoutExtension(file)).Except([Layout.StylesPath]).Order())
         {
             Subject = path;

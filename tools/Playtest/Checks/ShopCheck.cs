@@ -47,6 +47,7 @@ sealed class ShopCheck : Check
     }
 
     void CheckCurrency(NBResourceType type, string name) => Require(
-        Find<NBGoodsConfig>((int)type) is { goodsType: GoodsBigType.RESOURCE } goods && goods.name.Contains(name, StringComparison.OrdinalIgnoreCase),
+        Find<NBGoodsConfig>((int)type) is { goodsType: GoodsBigType.RESOURCE } goods
+            && goods.name.Contains(name, StringComparison.OrdinalIgnoreCase),
         $"goods {(int)type} must be {name}");
 }

@@ -35,9 +35,11 @@ sealed class SkillCheck : Check
         NeedAll<BuffConfig>(skill.selfBuffList);
         NeedAll<NBGoodsConfig>(skill.consume);
         Require(Enum.IsDefined(skill.actionType), $"there is no action type {skill.actionType}");
-        if (skill.shake is [not 0 and var shake, ..]) Require(VibrateControl.instance.Table.ContainsKey(shake), $"there is no shake {shake}");
+        if (skill.shake is [not 0 and var shake, ..])
+            Require(VibrateControl.instance.Table.ContainsKey(shake), $"there is no shake {shake}");
         if (skill.warningDuration <= 0) return;
         Require(skill.warningDuration < skill.cooldown, "its charge is not shorter than its cooldown");
-        Require(NBResourcesPathHelper.SkillWarningAniArr.ElementAtOrDefault(skill.warningAni) is not null, $"there is no warning {skill.warningAni}");
+        Require(NBResourcesPathHelper.SkillWarningAniArr.ElementAtOrDefault(skill.warningAni) is not null,
+            $"there is no warning {skill.warningAni}");
     }
 }

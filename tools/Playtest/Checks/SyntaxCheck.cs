@@ -19,7 +19,8 @@ sealed class SyntaxCheck : Check
                 Subject = path;
                 var lines = FLoader.GetConfigArr(path) ?? [];
                 Require(lines.Length > 0, "the table is missing or empty");
-                Readable[path] = string.Join('\n', lines.Where((line, index) => CanRead(type, line.Trim(), $"{path}, line {index + 1}", keys)));
+                Readable[path] =
+                    string.Join('\n', lines.Where((line, index) => CanRead(type, line.Trim(), $"{path}, line {index + 1}", keys)));
             }
         }
     }

@@ -7,8 +7,10 @@ static class Tables
 {
     public static readonly (Type Record, string Noun)[] All =
     [
-        (typeof(CharacterConfig), "hero record"), (typeof(SkillConfig), "skill"), (typeof(AircraftConfig), "effect"), (typeof(BuffConfig), "buff"),
-        (typeof(PassConfig), "level"), (typeof(PassParamConfig), "tier"), (typeof(NBGoodsConfig), "goods"), (typeof(AvatarConfig), "portrait"),
+        (typeof(CharacterConfig), "hero record"), (typeof(SkillConfig), "skill"),
+        (typeof(AircraftConfig), "effect"), (typeof(BuffConfig), "buff"),
+        (typeof(PassConfig), "level"), (typeof(PassParamConfig), "tier"), (typeof(NBGoodsConfig), "goods"),
+        (typeof(AvatarConfig), "portrait"),
         (typeof(AchieveConfig), "achievement"), (typeof(ShopConfig), "shop row"), (typeof(NewguideConfig), "guide step"),
         (typeof(CharacterAtlasConfig), "atlas entry"),
     ];

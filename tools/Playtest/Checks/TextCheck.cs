@@ -3,7 +3,10 @@ using Brackenvole.Engine.Resources;
 
 namespace Brackenvole.Playtest.Checks;
 
-/// <summary>Every Chinese text in the code has a translation, and the font can draw the code's texts, the translations and the names.</summary>
+/// <summary>
+/// Every Chinese text in the code has a translation, and the font can draw the code's texts, the translations and the
+/// names.
+/// </summary>
 sealed class TextCheck : Check
 {
     static readonly string[] NameLists = ["Names/family", "Names/given"];

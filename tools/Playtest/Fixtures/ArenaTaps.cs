@@ -7,7 +7,8 @@ static class ArenaTaps
     public const string Guilds = "main/container_button/button_00", Fight = "main/container_button/button_01";
     public const string Ranks = "main/container_button/button_02", Leave = "main/container_button/button_03";
     public const string GuildsBack = "guild/container_button/button_00", NewGuild = "guild/container_button/button_01";
-    public const string Search = "guild/container_button/button_02", SearchField = "guild/container_input/input_00", Create = "create/window/confirm";
+    public const string Search = "guild/container_button/button_02", SearchField = "guild/container_input/input_00",
+        Create = "create/window/confirm";
     public const string RanksBack = "rank/container_button/button_00", Rewards = "rank/container_button/button_01";
     public const string GuildTab = "toggle_table/button_00", MemberTab = "toggle_table/button_01";
     public const string Join = "guildinfo/body/container_button/button_00", CloseInfo = "guildinfo/body/container_button/button_02";

@@ -18,7 +18,8 @@ sealed class MapSketch
 
     public MapSketch Wall(int x, int y, int width, int height) => Add("collision", "wall", x, y, width, height, new { });
 
-    public MapSketch Tip(int x, int y, int width, int height, string swipe = "") => Add("collision", "tip", x, y, width, height, new { swipe });
+    public MapSketch Tip(int x, int y, int width, int height, string swipe = "") =>
+        Add("collision", "tip", x, y, width, height, new { swipe });
 
     /// <summary>The centre of the player's start; the last one given holds.</summary>
     public MapSketch Start(int x, int y, string facing) => Add("", "PlayerStart", x - 16, y - 16, 32, 32, new { facing });

@@ -33,5 +33,6 @@ sealed class OtherPlayer
     }
 
     ServerReply Send(string action, params (string, object?)[] parameters) =>
-        ServerReply.Parse(action, Outside.Server!.Send(CServer.domain + action, CServer.Query([("userid", _userId), .. parameters])).Result)!;
+        ServerReply.Parse(action,
+            Outside.Server!.Send(CServer.domain + action, CServer.Query([("userid", _userId), .. parameters])).Result)!;
 }

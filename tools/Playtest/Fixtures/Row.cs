@@ -47,7 +47,8 @@ sealed class Row
     Row(string table, string columns, int key)
     {
         Table = table;
-        foreach (var column in columns.Split(' ').Select(text => text.Split('='))) _columns.Add(column[0], column.ElementAtOrDefault(1) ?? "");
+        foreach (var column in columns.Split(' ').Select(text => text.Split('=')))
+            _columns.Add(column[0], column.ElementAtOrDefault(1) ?? "");
         With(_columns.GetAt(0).Key, key);
     }
 
@@ -84,7 +85,8 @@ sealed class Row
     /// <param name="value">A number, a flag, a member of an enumeration, or the column's text as it stands.</param>
     public Row With(string column, object value)
     {
-        if (!_columns.ContainsKey(column)) throw new ArgumentException($"{Table} has no \"{column}\", only {string.Join(", ", _columns.Keys)}.");
+        if (!_columns.ContainsKey(column))
+            throw new ArgumentException($"{Table} has no \"{column}\", only {string.Join(", ", _columns.Keys)}.");
         _columns[column] = Convert.ToString(value is Enum or bool ? Convert.ToInt32(value) : value, CultureInfo.InvariantCulture)!;
         return this;
     }

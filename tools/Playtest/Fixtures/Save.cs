@@ -9,7 +9,8 @@ namespace Brackenvole.Playtest.Fixtures;
 
 /// <summary>
 /// A profile at a later point of the game, written in the game's own stored form before its first start:
-/// <c>TestGame.Start(Save.AtLevel(12).WithHero(3, level: 20) with { Gems = 500 })</c>. The intro, the tutorial and the guides are behind it.
+/// <c>TestGame.Start(Save.AtLevel(12).WithHero(3, level: 20) with { Gems = 500 })</c>. The intro, the tutorial and the
+/// guides are behind it.
 /// </summary>
 sealed record Save
 {
@@ -42,7 +43,8 @@ sealed record Save
     }
 
     /// <summary>Owns the hero, grown this far.</summary>
-    public Save WithHero(int hero, int level = 1, int stars = 0, int skill = 1) => (this with { Heroes = [.. Heroes.Union([hero])] }).Also(() =>
+    public Save WithHero(int hero, int level = 1, int stars = 0,
+        int skill = 1) => (this with { Heroes = [.. Heroes.Union([hero])] }).Also(() =>
     {
         var keys = PlayerData.KeysOf(hero);
         SetFloat(keys.Experience, PlayerData.CalculaterLevelTotalExp(level - 1));
@@ -53,7 +55,8 @@ sealed record Save
     public Save WithAllHeroes(int level = 1, int stars = 0, int skill = 1) =>
         Enumerable.Range(1, NBGameDefine.MaxHeroCount).Aggregate(this, (save, hero) => save.WithHero(hero, level, stars, skill));
 
-    public Save WithProp(NBResourceType prop, int count) => this with { Props = [.. Props.Where(held => held.Prop != prop), (prop, count)] };
+    public Save WithProp(NBResourceType prop, int count) =>
+        this with { Props = [.. Props.Where(held => held.Prop != prop), (prop, count)] };
 
     /// <summary>Any other stored number, such as a boost's level under its <see cref="UpgradeKey"/>.</summary>
     public Save With(string key, int value) => Also(() => SetInt(key, value));

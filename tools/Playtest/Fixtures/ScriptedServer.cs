@@ -10,7 +10,8 @@ sealed class ScriptedServer(params IEnumerable<(string Action, string Reply)> re
 
     public TestGame Start() => TestGame.Start(new GameOptions { Save = new Save(), Services = () => Outside.Server = this });
 
-    public List<string> Asked(string action) => [.. _requests.Where(request => request.Action == action).Select(request => request.Parameters)];
+    public List<string> Asked(string action) =>
+        [.. _requests.Where(request => request.Action == action).Select(request => request.Parameters)];
 
     public Task<string> Send(string address, string parameters)
     {

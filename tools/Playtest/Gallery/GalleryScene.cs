@@ -46,7 +46,12 @@ sealed class GalleryScene : Component
         for (var i = 0; i < 200; i++)
         {
             var (sin, cos) = MathF.SinCos(i * 2.4f);
-            _wheel.Add(new Sprite(i % 2 == 0 ? "star" : "white_disc") { Position = new Vector2(cos, sin) * 40 * MathF.Sqrt(i), Width = 36, Height = 36 });
+            _wheel.Add(new Sprite(i % 2 == 0 ? "star" : "white_disc")
+            {
+                Position = new Vector2(cos, sin) * 40 * MathF.Sqrt(i),
+                Width = 36,
+                Height = 36,
+            });
         }
     }
 

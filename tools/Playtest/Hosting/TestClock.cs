@@ -18,5 +18,6 @@ sealed class TestClock(DateTime now, TimeZoneInfo zone) : TimeProvider
 
     public override DateTimeOffset GetUtcNow() => _utc;
 
-    static DateTime ToUtc(DateTime local, TimeZoneInfo zone) => TimeZoneInfo.ConvertTimeToUtc(DateTime.SpecifyKind(local, DateTimeKind.Unspecified), zone);
+    static DateTime ToUtc(DateTime local, TimeZoneInfo zone) =>
+        TimeZoneInfo.ConvertTimeToUtc(DateTime.SpecifyKind(local, DateTimeKind.Unspecified), zone);
 }

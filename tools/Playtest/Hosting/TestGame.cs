@@ -220,7 +220,8 @@ sealed partial class TestGame : IDisposable
     /// <summary>Starts the renderer only when the game first asks for a picture.</summary>
     sealed class CameraOnDemand(TestGame game) : IPhotographer
     {
-        public void SavePng(DrawList list, int width, int height, Box part, string path) => game.Camera.SavePng(list, width, height, part, path);
+        public void SavePng(DrawList list, int width, int height, Box part, string path) =>
+            game.Camera.SavePng(list, width, height, part, path);
     }
 
     /// <summary>Notes the addresses that a browser would have opened.</summary>

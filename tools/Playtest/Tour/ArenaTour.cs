@@ -6,7 +6,10 @@ using static Brackenvole.Playtest.Fixtures.ArenaTaps;
 
 namespace Brackenvole.Playtest.Tour;
 
-/// <summary>The arena: alone on a new server, as a guild's leader among rivals, as a member who is removed, and without a usable server.</summary>
+/// <summary>
+/// The arena: alone on a new server, as a guild's leader among rivals, as a member who is removed, and without a usable
+/// server.
+/// </summary>
 sealed class ArenaTour : TourArea
 {
     static readonly Save Veteran = Save.AtLevel(24).WithAllHeroes(level: 18, stars: 2) with { Gems = 80 };

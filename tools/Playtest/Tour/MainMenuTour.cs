@@ -41,7 +41,8 @@ sealed class MainMenuTour : TourArea
         Stop("options-wrong-code");
 
         var server = new ScriptedServer(
-            (PROTOCOL.MAIN_INIT, """{"version":3}"""), (PROTOCOL.MAIN_REDEEM_CDKEY, """{"listtype":"1,2,12,119","listnum":"20,500,3,1"}"""));
+            (PROTOCOL.MAIN_INIT, """{"version":3}"""),
+            (PROTOCOL.MAIN_REDEEM_CDKEY, """{"listtype":"1,2,12,119","listnum":"20,500,3,1"}"""));
         game = Start(Options with { Save = Veteran, Services = () => Outside.Server = server });
         Stop("home-update");
         game.Tap("left_btn");

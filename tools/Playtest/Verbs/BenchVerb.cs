@@ -15,9 +15,14 @@ sealed class BenchVerb : Verb
     const int Starts = 5, HeavySeconds = 20, Battles = 50, FramesPerCollection = 300;
     const double Megabyte = 1 << 20;
 
-    static readonly Save Veteran = Save.AtLevel(80).WithAllHeroes(level: 40, stars: 3, skill: 10).WithProp(NBResourceType.ResurgenceStamps, 0);
+    static readonly Save Veteran = Save.AtLevel(80).WithAllHeroes(level: 40, stars: 3, skill: 10)
+        .WithProp(NBResourceType.ResurgenceStamps, 0);
 
-    readonly Option<string> _game = new("--game") { Description = "Time the start of this executable, such as a published one.", HelpName = "FILE" };
+    readonly Option<string> _game = new("--game")
+    {
+        Description = "Time the start of this executable, such as a published one.",
+        HelpName = "FILE",
+    };
     readonly Option<Trial?> _only = new("--only") { Description = "Run one of the trials." };
     readonly List<string> _missed = [];
 

@@ -59,13 +59,20 @@ sealed class CampaignVerb : Verb
         if (later.Count == 0) return;
         Figures["later_tiers"] = later
             .GroupBy(outcome => outcome.Tier)
-            .Select(tier => new { tier = tier.Key, levels_won = tier.Count(), max_tries = MostTries(tier), first_try_rate = FirstTryRates(tier) });
+            .Select(tier => new
+            {
+                tier = tier.Key,
+                levels_won = tier.Count(),
+                max_tries = MostTries(tier),
+                first_try_rate = FirstTryRates(tier)
+            });
     }
 
     static int MostTries(IEnumerable<LevelOutcome> outcomes) => outcomes.Max(outcome => (int?)outcome.Tries) ?? 0;
 
     static double[] FirstTryRates(IEnumerable<LevelOutcome> outcomes) =>
-        [.. outcomes.GroupBy(outcome => outcome.Chapter).Select(chapter => Math.Round(chapter.Average(outcome => outcome.Tries == 1 ? 1.0 : 0), 2))];
+        [.. outcomes.GroupBy(outcome => outcome.Chapter)
+            .Select(chapter => Math.Round(chapter.Average(outcome => outcome.Tries == 1 ? 1.0 : 0), 2))];
 
     static int MostLevelsBetweenUpgrades(List<LevelOutcome> outcomes)
     {

@@ -6,7 +6,8 @@ using Brackenvole.Playtest.Gallery;
 namespace Brackenvole.Playtest.Verbs;
 
 /// <summary>Tries the window and its input apart from the game.</summary>
-sealed class GalleryVerb() : Verb("gallery", "Shows every kind of widget in a real window until it is closed, and counts the clicks and keys that arrive.")
+sealed class GalleryVerb()
+    : Verb("gallery", "Shows every kind of widget in a real window until it is closed, and counts the clicks and keys that arrive.")
 {
     protected override void Run(ParseResult arguments, GameOptions options)
     {

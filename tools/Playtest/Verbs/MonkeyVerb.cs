@@ -7,11 +7,17 @@ namespace Brackenvole.Playtest.Verbs;
 sealed class MonkeyVerb : Verb
 {
     readonly Option<double> _minutes = new("--minutes") { Description = "Of game time, for each run.", HelpName = "M", Required = true };
-    readonly Option<int> _runs = new("--runs") { Description = "How many seeds, counting up.", HelpName = "N", DefaultValueFactory = _ => 1 };
+    readonly Option<int> _runs = new("--runs")
+    {
+        Description = "How many seeds, counting up.",
+        HelpName = "N",
+        DefaultValueFactory = _ => 1,
+    };
     readonly Option<Age?> _from = new("--from") { Description = "The profile to start from; by default the seeds take them in turn." };
     readonly Option<string> _out = new("--out") { Description = "Where a picture of each failure goes.", HelpName = "DIR" };
 
-    public MonkeyVerb() : base("monkey", "Plays at random; fails on an error, a negative balance, a missing sprite or a screen with no way out.")
+    public MonkeyVerb()
+        : base("monkey", "Plays at random; fails on an error, a negative balance, a missing sprite or a screen with no way out.")
     {
         foreach (var option in new Option[] { _minutes, _runs, _from, _out }) Add(option);
     }
@@ -33,17 +39,20 @@ sealed class MonkeyVerb : Verb
             {
                 monkey.Play(minutes);
                 game.Quit();
-                console.WriteLine($"seed {seed}, {age}: {monkey.Inputs} inputs on {monkey.ControlsTapped} controls in {game.Frames} frames");
+                console.WriteLine(
+                    $"seed {seed}, {age}: {monkey.Inputs} inputs on {monkey.ControlsTapped} controls in {game.Frames} frames");
             }
             catch (PlayFailure failure)
             {
-                failures.Add($"{failure.Message}\nTo replay it: monkey --minutes {minutes} --seed {seed} --from {age} --now {options.Now:s}\n");
+                failures.Add(
+                    $"{failure.Message}\nTo replay it: monkey --minutes {minutes} --seed {seed} --from {age} --now {options.Now:s}\n");
                 if (game.IsRunning && arguments.GetValue(_out) is { } pictures) game.Screenshot(Path.Combine(pictures, $"seed{seed}.png"));
                 game.Kill();
             }
         }
 
-        var visits = monkeys.SelectMany(monkey => monkey.Keeper.Visits).AggregateBy(visit => visit.Key, 0, (sum, visit) => sum + visit.Value).ToList();
+        var visits = monkeys.SelectMany(monkey => monkey.Keeper.Visits)
+            .AggregateBy(visit => visit.Key, 0, (sum, visit) => sum + visit.Value).ToList();
         foreach (var (screen, count) in visits.OrderBy(visit => visit.Key)) console.WriteLine($"{count,7} {screen}");
         Figures["inputs"] = monkeys.Sum(monkey => monkey.Inputs);
         Figures["screens_seen"] = visits.SelectMany(visit => visit.Key.Split('+')).Distinct().Count();

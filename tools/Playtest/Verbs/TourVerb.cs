@@ -9,7 +9,8 @@ sealed class TourVerb : Verb
     readonly Option<string> _out = new("--out") { Description = "Where the pictures go.", HelpName = "DIR", Required = true };
     readonly Option<string> _only = new("--only") { Description = "Only the areas whose class name holds this text.", HelpName = "TEXT" };
 
-    public TourVerb() : base("tour", "Takes a picture of every screen, tab and pop-up; fails on overflowing text or a missing glyph or sprite.")
+    public TourVerb()
+        : base("tour", "Takes a picture of every screen, tab and pop-up; fails on overflowing text or a missing glyph or sprite.")
     {
         Add(_out);
         Add(_only);

@@ -12,7 +12,11 @@ abstract class Verb : Command
 {
     readonly Option<string> _data = new("--data") { Description = "The data folder; a fresh temporary one by default.", HelpName = "DIR" };
     readonly Option<int?> _seed = new("--seed") { Description = "The seed of the game's chance.", HelpName = "N" };
-    readonly Option<DateTime?> _now = new("--now") { Description = "The local time at the start, as 2026-01-05T12:00:00.", HelpName = "TIME" };
+    readonly Option<DateTime?> _now = new("--now")
+    {
+        Description = "The local time at the start, as 2026-01-05T12:00:00.",
+        HelpName = "TIME",
+    };
     readonly Option<string> _server = new("--server") { Description = "Play against the game server on this host.", HelpName = "HOST" };
 
     protected Verb(string name, string description) : base(name, description)
@@ -54,7 +58,8 @@ abstract class Verb : Command
         catch (Exception error)
         {
             console.Error.WriteLine(error is PlayFailure or StartFailure ? error.Message : error.ToString());
-            if (error is StartFailure { InnerException: { } cause and not (IOException or UnauthorizedAccessException) }) console.Error.WriteLine(cause);
+            if (error is StartFailure { InnerException: { } cause and not (IOException or UnauthorizedAccessException) })
+                console.Error.WriteLine(cause);
         }
         Figures["ok"] = ok;
         console.Output.WriteLine(JsonSerializer.Serialize(Figures));

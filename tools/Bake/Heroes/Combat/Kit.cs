@@ -48,7 +48,8 @@ sealed record Kit(Effect Shot, Effect? Attack = null, Effect? Burst = null, Effe
         Frames($"hero{hero.Number}_p", hero, All[hero.Number - 1].Shot, ShotFrame, LoopFrames);
 
     public static IEnumerable<Picture> BossShotPictures(Hero hero) => Frames(
-        $"boss{hero.Number}_p", hero with { Colours = hero.Colours with { Magic = Palette.Hostile } }, Rimmed(All[hero.Number - 1].Shot), ShotFrame, LoopFrames);
+        $"boss{hero.Number}_p", hero with { Colours = hero.Colours with { Magic = Palette.Hostile } },
+        Rimmed(All[hero.Number - 1].Shot), ShotFrame, LoopFrames);
 
     // The battle starts an area attack at a quarter of its size and fades it as it grows. Its first frames are painted
     // larger, so that it fills its reach while it is still bright.

@@ -44,7 +44,8 @@ sealed partial class Figure
             {
                 var top = degrees > 40 ? -56 : -76;
                 pen.Rod(Path($"M0 0V{top}"), Steel, 1.6f);
-                pen.Solid(Path($"M0 {top}Q9 {top - 2} {21 + 2 * Sway} {top + 7}L14 {top + 11} {19 + 2 * Sway} {top + 20}Q9 {top + 17} 0 {top + 23}Z"),
+                pen.Solid(Path(
+                    $"M0 {top}Q9 {top - 2} {21 + 2 * Sway} {top + 7}L14 {top + 11} {19 + 2 * Sway} {top + 20}Q9 {top + 17} 0 {top + 23}Z"),
                     Trim, 1.4f);
                 pen.Dot(7, top + 10, 3.2f, White);
                 pen.Ball(0, top - 1, 2, Gold);

@@ -57,7 +57,8 @@ static class Anatomy
     }
 
     /// <summary>A robe that hangs from the shoulders and ends in rags.</summary>
-    public static SKPath Rags(float top, float shoulder, float hem, float width, float sway) => Path($"M{-shoulder} {top}Q{-width} {(top + hem) / 2} {sway - width} {hem}l{width * 0.35f} -6 {width * 0.3f} 8 {width * 0.35f} -7 {width * 0.35f} 7 {width * 0.3f} -8 {width * 0.35f} 6Q{width} {(top + hem) / 2} {shoulder} {top}Z");
+    public static SKPath Rags(float top, float shoulder, float hem, float width, float sway) =>
+        Path($"M{-shoulder} {top}Q{-width} {(top + hem) / 2} {sway - width} {hem}l{width * 0.35f} -6 {width * 0.3f} 8 {width * 0.35f} -7 {width * 0.35f} 7 {width * 0.3f} -8 {width * 0.35f} 6Q{width} {(top + hem) / 2} {shoulder} {top}Z");
 
     /// <summary>A yellow paper charm hanging from the origin.</summary>
     public static void Talisman(this Brush b)

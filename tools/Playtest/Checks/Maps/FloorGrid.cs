@@ -27,8 +27,12 @@ sealed class FloorGrid
         foreach (var (x, y) in Cells(squares, true)) Fill(_roomy, x, y, x + RoomCells, y + RoomCells);
     }
 
-    /// <summary>Places on the map's edge that the start leads to. Like the others, they are the centres of cells, in battle coordinates.</summary>
-    public IEnumerable<Vector2> Leaks => Cells(_joined, true).Where(cell => cell.X is 0 or Side - 1 || cell.Y is 0 or Side - 1).Select(Centre);
+    /// <summary>
+    /// Places on the map's edge that the start leads to. Like the others, they are the centres of cells, in battle
+    /// coordinates.
+    /// </summary>
+    public IEnumerable<Vector2> Leaks =>
+        Cells(_joined, true).Where(cell => cell.X is 0 or Side - 1 || cell.Y is 0 or Side - 1).Select(Centre);
 
     public IEnumerable<Vector2> Pockets => Cells(_joined, false).Where(cell => !_walled[cell.X, cell.Y]).Select(Centre);
 

@@ -47,7 +47,9 @@ sealed class MapFileCheck : Check
         {
             var holdsObjects = layer.LayerName() == MapFile.ObjectLayer;
             Require(
-                holdsObjects ? layer.Text("type") == "objectgroup" : layer.Text("type") == "tilelayer" && TileCount(layer) == columns * rows,
+                holdsObjects
+                    ? layer.Text("type") == "objectgroup"
+                    : layer.Text("type") == "tilelayer" && TileCount(layer) == columns * rows,
                 $"Tiled cannot open its layer \"{layer.LayerName()}\"");
             if (!holdsObjects) continue;
             foreach (var item in layer.Need("objects").EnumerateArray())

@@ -38,7 +38,8 @@ sealed class SpawnCheck(IEnumerable<MapInUse> maps) : Check
                 Require(used.IsClear(body), $"the enemy at {At(box.box)} is in a wall");
                 foreach (var enemy in box.enemyIds.Select(NeedMonster).OfType<CharacterConfig>())
                 {
-                    Require(enemy.isGunMu || !MonsterCheck.CanDie(enemy), $"the pre-placed monster {enemy.cid} must be isGunMu or unable to die");
+                    Require(enemy.isGunMu || !MonsterCheck.CanDie(enemy),
+                        $"the pre-placed monster {enemy.cid} must be isGunMu or unable to die");
                 }
             }
         }
@@ -54,7 +55,8 @@ sealed class SpawnCheck(IEnumerable<MapInUse> maps) : Check
         if (!Require(places.Count > 0, $"the spawn box at {At(box.box)} has no room for a chain of {chainLength}")) return;
         var span = places.Aggregate(Vector2.Max) - places.Aggregate(Vector2.Min);
         Require(
-            box.ignoreCharacter || MathF.Max(span.X, span.Y) > Guard, $"the spawn box at {At(box.box)} has no room outside the leader's guard");
+            box.ignoreCharacter || MathF.Max(span.X, span.Y) > Guard,
+            $"the spawn box at {At(box.box)} has no room outside the leader's guard");
     }
 
     void CheckEnemies(SpawnBox box)
@@ -68,7 +70,8 @@ sealed class SpawnCheck(IEnumerable<MapInUse> maps) : Check
         if (box.onlyOneMob) return;
 
         // The battle strikes only one mention of each off the list of followers.
-        foreach (var type in NoFollowers) Require(types.Count(type.Equals) <= 1, $"{name} names monster {type} twice, so it would follow in a chain");
+        foreach (var type in NoFollowers)
+            Require(types.Count(type.Equals) <= 1, $"{name} names monster {type} twice, so it would follow in a chain");
         Require(types.Count == 0 || types.Except(NoFollowers).Any(), $"{name} makes chains, but has no monster that may follow");
     }
 }

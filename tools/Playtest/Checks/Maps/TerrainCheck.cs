@@ -13,7 +13,8 @@ sealed class TerrainCheck(IEnumerable<MapInUse> maps) : Check
 
     protected override void Run()
     {
-        var fastest = All<CharacterConfig>().Where(hero => CharacterConfig.IsHero(hero.id)).Select(hero => hero.speed).DefaultIfEmpty().Max();
+        var fastest = All<CharacterConfig>().Where(hero => CharacterConfig.IsHero(hero.id))
+            .Select(hero => hero.speed).DefaultIfEmpty().Max();
         foreach (var used in maps)
         {
             Subject = used.Subject;

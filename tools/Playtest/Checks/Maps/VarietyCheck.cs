@@ -25,7 +25,8 @@ sealed class VarietyCheck(IEnumerable<MapInUse> maps) : Check
         }
     }
 
-    static string Plan(MapInUse used) => string.Join(' ', used.Walls.Select(wall => $"{wall.X},{wall.Y},{wall.Width},{wall.Height}").Order());
+    static string Plan(MapInUse used) =>
+        string.Join(' ', used.Walls.Select(wall => $"{wall.X},{wall.Y},{wall.Width},{wall.Height}").Order());
 
     static string Enemies(MapInUse used) => string.Join(',', used.Map.spawnList.SelectMany(box => box.enemyIds)
         .Union(used.Map.preSpawnList.SelectMany(box => box.enemyIds))
