@@ -27,5 +27,6 @@ sealed record Bulletin
         return JsonSerializer.Deserialize<Bulletin>(json, Format) ?? new Bulletin();
     }
 
+    /// <summary>A line for the notice bar.</summary>
     public sealed record Notice(int Type, string Message);
 }

@@ -3,9 +3,6 @@ using System.Text.Json.Nodes;
 
 namespace Brackenvole.Server;
 
-/// <param name="Body">A JSON object.</param>
-public readonly record struct Answer(HttpStatusCode Status, string Body);
-
 /// <summary>The game server, without a socket: it answers one request at a time, each in a transaction of its own.</summary>
 public sealed partial class GameServer(string dataFolder) : IDisposable
 {

@@ -4,9 +4,6 @@ using System.Text;
 
 namespace Brackenvole.Server;
 
-/// <summary>A request that the server will not act on. Its message never holds a parameter's value.</summary>
-sealed class BadRequestException(string message) : Exception(message);
-
 /// <summary>The parameters of a request. Reading one that is missing or out of bounds throws a <see cref="BadRequestException"/>.</summary>
 sealed class Request
 {

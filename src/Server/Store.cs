@@ -2,15 +2,6 @@ using Microsoft.Data.Sqlite;
 
 namespace Brackenvole.Server;
 
-/// <param name="Guild">Empty for none.</param>
-/// <param name="Best">The best score since joining the guild.</param>
-/// <param name="RemovedFrom">The guild that removed the player, until they join another.</param>
-sealed record Player(string Handle, string Name, int Head, string Guild, int Best, string? RemovedFrom);
-
-/// <param name="Leader">A player's handle.</param>
-/// <param name="Kills">The sum of the members' best scores.</param>
-sealed record Guild(string Name, string Leader, int LeaderHead, int Members, int Kills, int Rank);
-
 /// <summary>What the server keeps: players, guilds, bans and spent gift codes.</summary>
 sealed class Store(string dataFolder) : IDisposable
 {

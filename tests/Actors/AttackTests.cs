@@ -121,8 +121,8 @@ public sealed class AttackTests
 
     [Theory]
     [InlineData(NBBulletType.LifeSteal, false, 70), InlineData(NBBulletType.Normal, true, 15)]
-    internal void Life_steal_heals_the_whole_damage_for_each_victim_and_healing_on_hit_five_in_all(NBBulletType kind,
-        bool healsOnHit, float health)
+    internal void Life_steal_heals_the_whole_damage_for_each_victim_and_healing_on_hit_five_in_all(
+        NBBulletType kind, bool healsOnHit, float health)
     {
         using var field = With(new(2) { Attack = Projectile, Bullet = kind, HealsOnHit = healsOnHit, Damage = 30 });
         field.Leader.curhealth = 10;

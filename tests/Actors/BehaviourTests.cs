@@ -37,10 +37,10 @@ public sealed class BehaviourTests
     }
 
     [Theory]
-    [InlineData("1,3,1", 200, 3), InlineData("1,3,1", 201, 0), InlineData("6,1,1", 200, 1),
-        InlineData("7,1,1", 200, 1), InlineData("5,1,1", 200, 0)]
-    [InlineData("2,0,53,0,1", 200, 3), InlineData("2,1,50,1,1", 200, 1), InlineData("2,1,51,1,1",
-        200, 0), InlineData("3,1,100,1,1", 200, 1)]
+    [InlineData("1,3,1", 200, 3), InlineData("1,3,1", 201, 0), InlineData("6,1,1", 200, 1), InlineData("7,1,1", 200, 1)]
+    [InlineData("5,1,1", 200, 0)]
+    [InlineData("2,0,53,0,1", 200, 3), InlineData("2,1,50,1,1", 200, 1), InlineData("2,1,51,1,1", 200, 0)]
+    [InlineData("3,1,100,1,1", 200, 1)]
     [InlineData("3,1,100,0,1", 200, 0), InlineData("4,0,99,1", 200, 0), InlineData("4,2,-1,1", 200, 2), InlineData("0", 200, 0)]
     public void A_rule_is_chosen_while_its_condition_holds_and_its_runs_last(string condition, float distance, int runs)
     {

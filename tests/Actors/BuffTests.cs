@@ -14,8 +14,8 @@ public sealed class BuffTests
     }
 
     [Theory]
-    [InlineData(Armor, "4", 8, 10), InlineData(Speed, "1.5", 2, 3), InlineData(AttackCoolDown,
-        "0.5", 1, 0.5f), InlineData(AttackDamage, "2", 10, 20)]
+    [InlineData(Armor, "4", 8, 10), InlineData(Speed, "1.5", 2, 3), InlineData(AttackCoolDown, "0.5", 1, 0.5f)]
+    [InlineData(AttackDamage, "2", 10, 20)]
     [InlineData(WalkType, "2", 0, 2), InlineData(GemActionOnPartner, "1", 0, 1)]
     internal void A_property_changes_while_its_buff_lasts(CharacterPropType property, string amount, float normal, float buffed)
     {
@@ -62,11 +62,11 @@ public sealed class BuffTests
 
     [Theory]
     [InlineData(BUFF_ADD_HP, "0,10", "", 40), InlineData(BUFF_ADD_PROP, "1,10", "", 40), InlineData(BUFF_ADD_PROP, "6,0.2", "", 70)]
-    [InlineData(BUFF_ADD_HP, "0,10", "1,0.3,0", 30), InlineData(BUFF_ADD_HP, "0,10", "2,5,1",
-        10), InlineData(BUFF_ADD_HP, "0,10", "1,0.3", 40)]
+    [InlineData(BUFF_ADD_HP, "0,10", "1,0.3,0", 30), InlineData(BUFF_ADD_HP, "0,10", "2,5,1", 10)]
+    [InlineData(BUFF_ADD_HP, "0,10", "1,0.3", 40)]
     [InlineData(BUFF_ADD_HP_CONSTANT, "0,10", "", 10)]
-    internal void A_periodic_heal_runs_at_each_interval_until_its_time_or_its_break(BuffType type,
-        string values, string check, float health)
+    internal void A_periodic_heal_runs_at_each_interval_until_its_time_or_its_break(
+        BuffType type, string values, string check, float health)
     {
         using var field = WithBuff(Rows.Buff(1, type, values, seconds: 2.9f, interval: 1, check: check));
         field.Leader.curhealth = 10;

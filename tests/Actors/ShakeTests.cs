@@ -45,8 +45,8 @@ public sealed class ShakeTests
     }
 
     [Theory]
-    [InlineData(TweenMath.UNIFORM, 60), InlineData(TweenMath.ACCELERATE, 35), InlineData(TweenMath.DECELERATE,
-        85), InlineData(TweenMath.PARABOLA, 110)]
+    [InlineData(TweenMath.UNIFORM, 60), InlineData(TweenMath.ACCELERATE, 35), InlineData(TweenMath.DECELERATE, 85)]
+    [InlineData(TweenMath.PARABOLA, 110)]
     public void A_property_tween_eases_by_its_rule_and_completes_once(int rule, float halfway)
     {
         var (node, tween, completions) = (new Container(), new BaseTween(rule), 0);

@@ -48,8 +48,8 @@ public sealed class SkillTests
     }
 
     [Theory]
-    [InlineData(AddBuff, true, "1,100", true, true), InlineData(AddBuff, true, "1,0", false,
-        false), InlineData(Passive, false, "1,100", true, false)]
+    [InlineData(AddBuff, true, "1,100", true, true), InlineData(AddBuff, true, "1,0", false, false)]
+    [InlineData(Passive, false, "1,100", true, false)]
     internal void A_skill_buffs_its_owner_or_by_chance_the_chain_and_a_passive_needs_no_use(
         SkillActionType action, bool chain, string buffs, bool leader, bool followers)
     {
@@ -99,8 +99,8 @@ public sealed class SkillTests
     }
 
     [Theory]
-    [InlineData("10", 0, 99, true, 60), InlineData("5,10,20", 0, 99, true, 60), InlineData("1,2,3",
-        0, 99, true, 93), InlineData("10", 0.5f, 99, true, 80)]
+    [InlineData("10", 0, 99, true, 60), InlineData("5,10,20", 0, 99, true, 60), InlineData("1,2,3", 0, 99, true, 93)]
+    [InlineData("10", 0.5f, 99, true, 80)]
     [InlineData("10", 0, 1, true, 90), InlineData("10", 0, 0, true, 100), InlineData("10", 0, 99, false, 90)]
     public void An_effect_tests_at_its_intervals_up_to_its_limit(string damage, float delay, int limit, bool pierces, float health)
     {

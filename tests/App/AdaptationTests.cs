@@ -6,11 +6,11 @@ namespace Brackenvole.Tests.App;
 public sealed class AdaptationTests
 {
     [Theory]
-    [InlineData(600, 900, 960, 1, 1, 0.375), InlineData(1080, 1920, 1138, 1.1852, 1, 0.3164),
-        InlineData(1080, 2340, 1387, 1.4444, 1, 0.2596)]
+    [InlineData(600, 900, 960, 1, 1, 0.375), InlineData(1080, 1920, 1138, 1.1852, 1, 0.3164)]
+    [InlineData(1080, 2340, 1387, 1.4444, 1, 0.2596)]
     [InlineData(1920, 1080, 960, 1, 1, 1), InlineData(2560, 1080, 960, 1, 0.75, 1)]
-    public void The_menus_and_cameras_fit_the_screen(int width, int height, int menuHeight,
-        float halfHeight, float viewWidth, float viewHeight)
+    public void The_menus_and_cameras_fit_the_screen(
+        int width, int height, int menuHeight, float halfHeight, float viewWidth, float viewHeight)
     {
         using var game = TestGame.StartEmpty();
         var camera = new Entity("camera");

@@ -36,8 +36,8 @@ sealed record Field
         ];
         var options = new GameOptions { Save = Save, Seed = Seed }.WithText(ConfigName.MONSTER, "")
             .WithRows(rows).WithText("Config/ai_config", Rules);
-        var game = TestGame.Start(
-            ((string[])["field", "tutorial", "arena"]).Aggregate(options, (all, map) => all.WithText("Maps/" + map, $"{Map}")));
+        foreach (var map in (string[])["field", "tutorial", "arena"]) options = options.WithText("Maps/" + map, $"{Map}");
+        var game = TestGame.Start(options);
         game.Wait(1.1);
         return game;
     }

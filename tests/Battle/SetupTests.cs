@@ -7,8 +7,8 @@ public sealed class SetupTests
 {
     [Theory]
     [InlineData(1, -1, -1, -1, 1, 14, 4.5f), InlineData(80, -1, -1, -1, 4, 476, 1), InlineData(1, 10, 20, 0.2f, 5, 5, 1)]
-    public void A_level_record_gives_the_counts_and_the_period(int level, int total, int start,
-        float rate, int placed, int later, float period)
+    public void A_level_record_gives_the_counts_and_the_period(
+        int level, int total, int start, float rate, int placed, int later, float period)
     {
         var field = new Field
         {

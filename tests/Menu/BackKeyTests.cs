@@ -13,8 +13,8 @@ public sealed class BackKeyTests
     static string Screen => Player.Screen?.Name ?? Home;
 
     [Theory]
-    [InlineData("Point1", nameof(NBPassView)), InlineData(BottomBar.Heroes, Home),
-        InlineData(BottomBar.Map, Home), InlineData(BottomBar.Home, Home)]
+    [InlineData("Point1", nameof(NBPassView)), InlineData(BottomBar.Heroes, Home), InlineData(BottomBar.Map, Home)]
+    [InlineData(BottomBar.Home, Home)]
     [InlineData(BottomBar.Shop, null), InlineData(BottomBar.Achievements, null), InlineData("wanjiatouxiang", null)]
     public void A_dialog_closes_first_and_the_screen_answers_the_next_press(string entrance, string? leadsTo)
     {

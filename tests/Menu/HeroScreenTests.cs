@@ -44,7 +44,7 @@ public sealed class HeroScreenTests
         Assert.True(NBMainPanelController.instance.IsShowMainPanel && Alert.Dialog is null);
 
         game.Tap(BottomBar.Heroes);
-        Assert.Equal("Nurse|Healing：|37.5|3.33|1x2|999|Lunge Lv.1", string.Join('|', new[] { 3, 10, 4, 5, 6, 8, 0 }.Select(Shown)));
+        Assert.Equal("Nurse|Healing：|37.5|3.33|1x2|999|Lunge Lv.1", string.Join('|', new[] { 3, 10, 4, 5, 6, 8, 0 }.Select(Caption)));
         game.Tap("container_bg/close");
         Assert.True(NBMainPanelController.instance.IsShowMainPanel);
     }

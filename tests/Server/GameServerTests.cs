@@ -27,8 +27,8 @@ public sealed class GameServerTests : IDisposable
 
     [Theory]
     [InlineData("a", 1, 620), InlineData("abcdefghij1234", 1, 620), InlineData("taken", 0, 630)]
-    [InlineData("", 1, 611), InlineData("abcdefghij12345", 1, 611), InlineData("Upper", 1, 611),
-        InlineData("x');DROP TABLE guilds;--", 1, 611)]
+    [InlineData("", 1, 611), InlineData("abcdefghij12345", 1, 611), InlineData("Upper", 1, 611)]
+    [InlineData("x');DROP TABLE guilds;--", 1, 611)]
     [InlineData("taken", 1, 622), InlineData("nowhere", 0, 632), InlineData("own", 0, 613), InlineData("own", 1, 613)]
     public void A_guild_change_is_answered_with_its_code_and_a_refusal_changes_nothing(string name, int create, int code)
     {
@@ -93,8 +93,8 @@ public sealed class GameServerTests : IDisposable
         Register(Bob, "voles", 0);
         Register(Cat, "cats", 1);
         var (ann, bob) = ((string)Board(Bob)["urank"]![0]!["uuid"]!, (string)Board(Ann)["urank"]![1]!["uuid"]!);
-        (string, string,
-            string)[] attempts = [(Bob, "voles", ann), (Cat, "voles", bob), (Cat, "cats", bob), (Ann, "voles", ann), (ann, "voles", bob)];
+        (string, string, string)[] attempts =
+            [(Bob, "voles", ann), (Cat, "voles", bob), (Cat, "cats", bob), (Ann, "voles", ann), (ann, "voles", bob)];
         foreach (var (user, guild, member) in attempts)
         {
             Assert.NotEqual("OK", (string?)Ask(user, "Arena.kickout", $"guildname={guild}&memberid={member}")["response"]);
@@ -149,14 +149,14 @@ public sealed class GameServerTests : IDisposable
 
     [Theory]
     [InlineData(""), InlineData("action=Login.guest"), InlineData("action=Main.cdkey"), InlineData("action=Main.checklog&type=1&subtype=x")]
-    [InlineData("action=Arena.leaderboard"), InlineData("action=Arena.leaderboard&userid=short"),
-        InlineData("action=Arena.leaderboard&userid=LONG")]
-    [InlineData("action=Arena.sync&userid=ANN&username=eve&headtype=-1"),
-        InlineData("action=Arena.sync&userid=ANN&username=a%0Ab&headtype=1")]
-    [InlineData("action=Arena.sync&userid=ANN&username=LONG&headtype=1"),
-        InlineData("action=Arena.register&userid=ANN&guildname=a&create=2")]
-    [InlineData("action=Arena.newscore&userid=ANN&eventid=1&newscore=99999999999"),
-        InlineData("action=Arena.newscore&userid=ANN&newscore=5")]
+    [InlineData("action=Arena.leaderboard"), InlineData("action=Arena.leaderboard&userid=short")]
+    [InlineData("action=Arena.leaderboard&userid=LONG")]
+    [InlineData("action=Arena.sync&userid=ANN&username=eve&headtype=-1")]
+    [InlineData("action=Arena.sync&userid=ANN&username=a%0Ab&headtype=1")]
+    [InlineData("action=Arena.sync&userid=ANN&username=LONG&headtype=1")]
+    [InlineData("action=Arena.register&userid=ANN&guildname=a&create=2")]
+    [InlineData("action=Arena.newscore&userid=ANN&eventid=1&newscore=99999999999")]
+    [InlineData("action=Arena.newscore&userid=ANN&newscore=5")]
     [InlineData("action=Arena.newscore&userid=ANN&eventid=1&newscore=5&newscore=6")]
     [InlineData("action=Main.init&userid=ANN&username=eve"), InlineData("action=Arena.sync&userid=ANN&username=%20&headtype=1")]
     public void A_bad_request_is_an_error_and_changes_nothing(string query)

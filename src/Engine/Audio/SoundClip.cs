@@ -20,8 +20,6 @@ public sealed class SoundClip
     /// <summary>In samples per channel.</summary>
     public int Length => _data.Length / sizeof(short) / _channels;
 
-    public float Seconds => (float)Length / SampleRate;
-
     /// <summary>The same recording played faster and higher, or slower and lower.</summary>
     public SoundClip AtPitch(float pitch) => new(Name, Math.Max(1, (int)(SampleRate * pitch)), _channels, _data);
 

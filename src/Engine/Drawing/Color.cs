@@ -24,7 +24,4 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public Color Faded(float alpha) => this with { A = A * alpha };
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
-
-    public static Color Lerp(Color a, Color b, float t) =>
-        new(float.Lerp(a.R, b.R, t), float.Lerp(a.G, b.G, t), float.Lerp(a.B, b.B, t), float.Lerp(a.A, b.A, t));
 }

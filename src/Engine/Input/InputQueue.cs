@@ -1,7 +1,9 @@
 namespace Brackenvole.Engine.Input;
 
+/// <summary>What a host can report of the pointer, the keys and the window.</summary>
 enum InputKind { KeyDown, KeyUp, Text, PointerDown, PointerMove, PointerUp, PointerCancel, Wheel, Stick }
 
+/// <summary>One report of the host, waiting for a step to take it.</summary>
 readonly record struct InputEvent(InputKind Kind, Key Key = Key.None, Vector2 Vector = default, string Text = "");
 
 /// <summary>What the player did, kept in order until a step consumes it. Positions are in screen coordinates.</summary>

@@ -2,27 +2,6 @@ using Brackenvole.Engine.Drawing;
 
 namespace Brackenvole.Engine.Resources;
 
-/// <summary>Where the files that ship with the game come from. A path has slashes and its extension.</summary>
-public interface IResourceSource
-{
-    /// <summary>The file's content, or null when there is no such file.</summary>
-    byte[]? Read(string path);
-}
-
-/// <summary>The resources in a folder.</summary>
-public sealed class ResourceFolder(string root) : IResourceSource
-{
-    public static ResourceFolder BesideProgram => new(Path.Combine(AppContext.BaseDirectory, "Resources"));
-
-    public string Root => root;
-
-    public byte[]? Read(string path)
-    {
-        var file = Path.Combine(root, path);
-        return File.Exists(file) ? File.ReadAllBytes(file) : null;
-    }
-}
-
 /// <summary>Loads resources by their path without extension, such as "Config/pass". A missing one gives null.</summary>
 public static partial class Assets
 {

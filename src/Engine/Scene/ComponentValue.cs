@@ -2,10 +2,6 @@ using System.Reflection;
 
 namespace Brackenvole.Engine.Scene;
 
-/// <summary>Marks a property that is only another view of a value, or passing state: layouts do not set it and copies skip it.</summary>
-[AttributeUsage(AttributeTargets.Property | AttributeTargets.Field)]
-public sealed class TransientAttribute : Attribute;
-
 /// <summary>A public, writable field or property of a component: what a layout can set and a copy takes over.</summary>
 sealed record ComponentValue(string Name, Type Type, Func<object, object?> Get, Action<object, object?> Set)
 {

@@ -1,5 +1,6 @@
 namespace Brackenvole.Engine.Services;
 
+/// <summary>Whether an advertisement is watched for a reward or comes between screens.</summary>
 public enum AdKind { Interstitial, Rewarded }
 
 /// <summary>The advertising service.</summary>

@@ -15,8 +15,6 @@ public static class Prefs
 
     public static IReadOnlyDictionary<string, string> All => s_values;
 
-    public static bool Has(string key) => s_values.ContainsKey(key);
-
     [return: NotNullIfNotNull(nameof(fallback))]
     public static string? Get(string key, string? fallback = null) => s_values.TryGetValue(key, out var value) ? value : fallback;
 

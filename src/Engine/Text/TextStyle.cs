@@ -1,5 +1,6 @@
 namespace Brackenvole.Engine.Text;
 
+/// <summary>Where a line stands within its box.</summary>
 public enum TextAlign { Left, Centre, Right }
 
 /// <summary>How a text is set in its box.</summary>

@@ -3,6 +3,7 @@ namespace Brackenvole.Engine.Tweens;
 /// <summary>How a change speeds up and slows down.</summary>
 public enum Ease { Linear, In, Out, InOut }
 
+/// <summary>The curve of each <see cref="Ease"/>.</summary>
 public static class EaseCurves
 {
     /// <summary>The share of the change made after a share of the time; exactly 0 and 1 at the ends.</summary>

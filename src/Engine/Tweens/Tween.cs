@@ -49,8 +49,6 @@ public sealed class Tween : Motion
 
     public Tween Y(float y) => To(TweenProperty.Y, y);
 
-    public Tween Position(Vector2 position) => X(position.X).Y(position.Y);
-
     public Tween Scale(float scale) => To(TweenProperty.ScaleX, scale).To(TweenProperty.ScaleY, scale);
 
     public Tween To(TweenProperty property, float value)
@@ -126,5 +124,6 @@ public sealed class Tween : Motion
         }
     }
 
+    /// <summary>One property on its way from a value to another.</summary>
     record struct Track(TweenProperty Property, float From, float To);
 }

@@ -50,6 +50,7 @@ public class HitArea : Component
     protected internal virtual void OnClick() => Clicked?.Invoke(Entity);
 }
 
+/// <summary>Makes any entity take taps.</summary>
 public static class HitAreas
 {
     /// <summary>Adds a click handler, and a hit area if the entity has none.</summary>

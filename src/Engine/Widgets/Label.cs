@@ -6,6 +6,7 @@ using Brackenvole.Engine.Text;
 
 namespace Brackenvole.Engine.Widgets;
 
+/// <summary>Where a text stands between the top and the bottom of its box.</summary>
 public enum VerticalAlign { Bottom, Middle, Top }
 
 /// <summary>Text in a box. It wraps at the box's width and shrinks to fit; a side of 0 grows with the text.</summary>

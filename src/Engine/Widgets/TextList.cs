@@ -17,11 +17,5 @@ public sealed class TextList : Component
         Show();
     }
 
-    public void Clear()
-    {
-        _paragraphs.Clear();
-        Show();
-    }
-
     void Show() => Entity.GetOrAdd<Label>().Text = string.Join('\n', _paragraphs);
 }

@@ -46,8 +46,8 @@ public sealed class PayloadTests : IDisposable
     }
 
     [Theory]
-    [InlineData("1111111111111 serverTime=1767614400999;", "2026-01-05T20:00:00"),
-        InlineData("serverTime=17676144", null), InlineData(null, null)]
+    [InlineData("1111111111111 serverTime=1767614400999;", "2026-01-05T20:00:00"), InlineData("serverTime=17676144", null)]
+    [InlineData(null, null)]
     public void Only_a_page_with_the_time_sets_the_web_time(string? page, string? time)
     {
         Outside.Web = new Page(page);

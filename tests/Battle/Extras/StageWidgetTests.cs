@@ -83,8 +83,8 @@ public sealed class StageWidgetTests : IDisposable
     }
 
     [Theory]
-    [InlineData("No,Yes", "Enter", "1"), InlineData("OK", "Enter", "0"), InlineData("No,Yes",
-        "Escape", "0"), InlineData("OK", "Escape", "")]
+    [InlineData("No,Yes", "Enter", "1"), InlineData("OK", "Enter", "0"), InlineData("No,Yes", "Escape", "0")]
+    [InlineData("OK", "Escape", "")]
     [InlineData("No,Yes", "Left Enter", "0"), InlineData("No,Yes", "Left Right Enter", "1"), InlineData("No,Yes", "Left Escape", "")]
     [InlineData("OK", "Right Enter", "0"), InlineData(null, "Enter Escape", "")]
     public void Keys_answer_a_dialog(string? captions, string keys, string answer)

@@ -34,7 +34,7 @@ public sealed class TweenTests
         Tween.Start(entity, 1).X(100).Scale(3).Then(() => ends += "kept");
         Tween.Start(entity, 1).Y(100).Then(() => ends += "replaced");
         Run(10);
-        Tween.Start(entity, 0.1f).Position(new Vector2(-5, -6));
+        Tween.Start(entity, 0.1f).X(-5).Y(-6);
         Run(60);
 
         Assert.Equal((new Vector2(-5, -6), new Vector2(3), "kept"), (entity.Position, entity.Scale, ends));

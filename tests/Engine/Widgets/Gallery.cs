@@ -12,7 +12,7 @@ static class Gallery
         {
           "/night": { "use": "blocker", "Block": { "bottomColor": "231A2E" }, "color": "5A2A4E" },
           "/gems": { "use": "counter", "dock": "topLeft", "at": [110, -34], "/icon": { "sprite": "icon_item_baoshi-jinbi_baoshi1" }, "/Label": { "text": "12480" } },
-          "/anchored": { "sprite": "star", "use": "spin", "Anchor": { "side": "topRight", "offset": [-40, -34] } },
+          "/star": { "sprite": "star", "use": "spin", "dock": "topRight", "at": [-40, -34] },
           "/window": {
             "use": "window", "size": [600, 820], "at": [0, -50],
             "/title": { "use": "title", "/Label": { "text": "Every widget" } },

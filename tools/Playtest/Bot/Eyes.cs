@@ -143,8 +143,8 @@ sealed class Eyes(NBGamePage page)
     {
         Threats.Clear();
         var floor = page.map.floorLayer;
-        foreach (var layer in (ReadOnlySpan<Container>)[floor.bulletCont, floor.aircraftCont,
-            floor.aircraftContBottom, floor.skillWarningCont])
+        ReadOnlySpan<Container> layers = [floor.bulletCont, floor.aircraftCont, floor.aircraftContBottom, floor.skillWarningCont];
+        foreach (var layer in layers)
         {
             foreach (var node in layer)
             {

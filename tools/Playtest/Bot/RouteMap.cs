@@ -75,8 +75,8 @@ sealed class RouteMap
         for (int next = 0, count = 1; next < count; next++)
         {
             int cell = _queue[next], column = cell % Side;
-            foreach (var beside in (ReadOnlySpan<int>)[column > 0 ? cell - 1 : -1,
-                column < Side - 1 ? cell + 1 : -1, cell - Side, cell + Side])
+            ReadOnlySpan<int> neighbours = [column > 0 ? cell - 1 : -1, column < Side - 1 ? cell + 1 : -1, cell - Side, cell + Side];
+            foreach (var beside in neighbours)
             {
                 if (beside is < 0 or >= Side * Side || _isBlocked[beside] || _steps[beside] != Unreached) continue;
                 (_steps[beside], _queue[count++]) = ((short)(_steps[cell] + 1), (short)beside);

@@ -44,8 +44,8 @@ static class GameCode
     }
 
     static bool IsForLog(Instruction end) =>
-        end.Code == OpCodes.Throw || end.Operand is MethodBase { DeclaringType: var type }
-            && (type == typeof(Log) || type == typeof(Logger));
+        end.Code == OpCodes.Throw
+        || end.Operand is MethodBase { DeclaringType: var type } && (type == typeof(Log) || type == typeof(Logger));
 
     static bool EndsStatement(Instruction step) => step.Operand is MethodInfo call
         ? call.ReturnType == typeof(void) && call.DeclaringType != typeof(DefaultInterpolatedStringHandler)
@@ -54,8 +54,8 @@ static class GameCode
     static IEnumerable<Instruction> Instructions(MethodBase method)
     {
         var body = method.GetMethodBody()?.GetILAsByteArray() ?? [];
-        var (ofType, ofMethod) =
-            (method.DeclaringType!.GetGenericArguments(), method.IsGenericMethod ? method.GetGenericArguments() : null);
+        var ofType = method.DeclaringType!.GetGenericArguments();
+        var ofMethod = method.IsGenericMethod ? method.GetGenericArguments() : null;
         for (var at = 0; at < body.Length;)
         {
             var code = Codes[body[at] == TwoByteCode ? (short)(TwoByteCode << 8 | body[at + 1]) : body[at]];

@@ -11,26 +11,27 @@ sealed class Row
 {
     // Each column's name, and after "=" its value unless it is empty.
     const string CharacterColumns =
-        "id cid star=0 replaceId=0 isBoss=0 name=Fixture gender=1 camp=1 attackSoundName attackRange=-0.5,0,1,2 offset=0,-14,1,-4 skillId "
-        + "health=100 damage=10 armor=0 speed=2 cooldown=1 critRate=0 hpGrowth attackGrowth armorGrowth cooldownGrowth critRateGrowth "
-        + "attackRangeGrowth=0,0,0,0 bulletSpeedGrowth movetype=1 attacktype=1 attackaffect=0 attackanchory=0.5 hitEnemyNoDisappear "
-        + "bulletMutilAngle attackDelayFrame bulletanchorxy=0.5,0.5 bullettype bulletspeed=6 bulletrotation bulletradius animateon animatecopies "
-        + "healonhit flags=0,0,0,0 isGunMu lvl1 lvl2 lvl3 desc bossTalk";
+        "id cid star=0 replaceId=0 isBoss=0 name=Fixture gender=1 camp=1 attackSoundName attackRange=-0.5,0,1,2 "
+        + "offset=0,-14,1,-4 skillId health=100 damage=10 armor=0 speed=2 cooldown=1 critRate=0 hpGrowth attackGrowth armorGrowth "
+        + "cooldownGrowth critRateGrowth attackRangeGrowth=0,0,0,0 bulletSpeedGrowth movetype=1 attacktype=1 attackaffect=0 "
+        + "attackanchory=0.5 hitEnemyNoDisappear bulletMutilAngle attackDelayFrame bulletanchorxy=0.5,0.5 bullettype "
+        + "bulletspeed=6 bulletrotation bulletradius animateon animatecopies healonhit flags=0,0,0,0 isGunMu lvl1 lvl2 lvl3 desc "
+        + "bossTalk";
 
     const string LevelColumns =
-        "Index Name=Fixture Chapter SectionId chapterName IconName MapName TotalMobs=5 StartMobs=1 MobSpawnRate=2 StartStoryId OverStoryId "
-        + "bossIdList MapImage UnlockHeroes chest1=2,100 chest2=2,200 chest3=1,5 MapMusic=chapter1";
+        "Index Name=Fixture Chapter SectionId chapterName IconName MapName TotalMobs=5 StartMobs=1 MobSpawnRate=2 StartStoryId "
+        + "OverStoryId bossIdList MapImage UnlockHeroes chest1=2,100 chest2=2,200 chest3=1,5 MapMusic=chapter1";
 
     const string TierColumns = "id hitEnemyDamageParam=1 expParam=1 dropHeroParam=50 enemyHpParam=1 enemyAttackParam=1 dropGemParam=100";
 
     const string SkillColumns =
-        "id mark name=Fixture desc level=1 type actionType cooldown=5 paramArr skillItemid selfBuffList isTargetGroup consume shake icon "
-        + "actSound warningAni warningDuration warningSound";
+        "id mark name=Fixture desc level=1 type actionType cooldown=5 paramArr skillItemid selfBuffList isTargetGroup consume "
+        + "shake icon actSound warningAni warningDuration warningSound";
 
     const string AircraftColumns =
-        "id mark name offsetXY=0,0 effectScale=1 hitTestRange=-1,-1,2,2 attackType=1 targetType=1 selfBuffList targetBuffList disappearMode=1 "
-        + "isTargetGroup duration=1,0 interval=0.5 dalayAction speed=0,0 hangLockRotate=0,0 autoTrack damageValue=10,0 aniName aniFrameRate=0.05 "
-        + "hitCountLimit=99 noJudge startPosRotation";
+        "id mark name offsetXY=0,0 effectScale=1 hitTestRange=-1,-1,2,2 attackType=1 targetType=1 selfBuffList targetBuffList "
+        + "disappearMode=1 isTargetGroup duration=1,0 interval=0.5 dalayAction speed=0,0 hangLockRotate=0,0 autoTrack "
+        + "damageValue=10,0 aniName aniFrameRate=0.05 hitCountLimit=99 noJudge startPosRotation";
 
     const string BuffColumns =
         "id name aniName offsetXY=0,0 time=1 interval buffType clearType values groupId checkArr disappearBuffList forbidAttack";
@@ -39,8 +40,8 @@ sealed class Row
     const string AvatarColumns = "Key HeroId HeroName=zhaoyun HeroFace=normal CnName OffsetX OffsetY ScaleX atlasIndex=8";
 
     const string AchievementColumns =
-        "Sn Name=Fixture Desc Cmd Args Progress=1 Point listReward=2,100 Group preAchieveSn nextAchieveSn needBroadcast medalSpritName "
-        + "needResetPerday startRoomLevel endRoomLevel";
+        "Sn Name=Fixture Desc Cmd Args Progress=1 Point listReward=2,100 Group preAchieveSn nextAchieveSn needBroadcast "
+        + "medalSpritName needResetPerday startRoomLevel endRoomLevel";
 
     readonly OrderedDictionary<string, string> _columns = [];
 

@@ -43,14 +43,17 @@ sealed record Save
     }
 
     /// <summary>Owns the hero, grown this far.</summary>
-    public Save WithHero(int hero, int level = 1, int stars = 0,
-        int skill = 1) => (this with { Heroes = [.. Heroes.Union([hero])] }).Also(() =>
+    public Save WithHero(int hero, int level = 1, int stars = 0, int skill = 1)
     {
-        var keys = PlayerData.KeysOf(hero);
-        SetFloat(keys.Experience, PlayerData.CalculaterLevelTotalExp(level - 1));
-        SetInt(keys.Stars, stars);
-        SetInt(keys.Skill, skill);
-    });
+        var owning = this with { Heroes = [.. Heroes.Union([hero])] };
+        return owning.Also(() =>
+        {
+            var keys = PlayerData.KeysOf(hero);
+            SetFloat(keys.Experience, PlayerData.CalculaterLevelTotalExp(level - 1));
+            SetInt(keys.Stars, stars);
+            SetInt(keys.Skill, skill);
+        });
+    }
 
     public Save WithAllHeroes(int level = 1, int stars = 0, int skill = 1) =>
         Enumerable.Range(1, NBGameDefine.MaxHeroCount).Aggregate(this, (save, hero) => save.WithHero(hero, level, stars, skill));

@@ -8,6 +8,9 @@ sealed class ResourceOverlay(IReadOnlyDictionary<string, string?> texts) : IReso
 {
     readonly ResourceFolder _shipped = ResourceFolder.BesideProgram;
 
-    public byte[]? Read(string path) =>
-        texts.TryGetValue(path, out var text) ? text is null ? null : Encoding.UTF8.GetBytes(text) : _shipped.Read(path);
+    public byte[]? Read(string path)
+    {
+        if (!texts.TryGetValue(path, out var text)) return _shipped.Read(path);
+        return text is null ? null : Encoding.UTF8.GetBytes(text);
+    }
 }

@@ -26,9 +26,9 @@ sealed partial class TestGame
             Tap(MenuInspector.TapPoint(only)!.Value);
             return;
         }
-        var trouble = reachable.Count > 1
-            ? "names several widgets"
-            : active.Count > 0 ? "is covered or takes no taps" : "is hidden or does not exist";
+        var trouble = reachable.Count > 1 ? "names several widgets"
+            : active.Count > 0 ? "is covered or takes no taps"
+            : "is hidden or does not exist";
         var choices = reachable.Count > 1 ? reachable.ConvertAll(entity => entity.Path) : Tappables;
         throw new PlayFailure($"\"{name}\" {trouble}. These can be tapped:{string.Concat(choices.Select(path => "\n  " + path))}");
     }

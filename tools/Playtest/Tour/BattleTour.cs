@@ -130,8 +130,8 @@ sealed class BattleTour : TourArea
     void Fight(double seconds)
     {
         var pilot = new Pilot(NBGamePage.Running);
-        for (var end = Game.Frames + seconds * GameTime.StepsPerSecond; Game.Frames < end
-            && !NBGamePage.isPaused && !NBGamePage.isGameOver;)
+        var end = Game.Frames + seconds * GameTime.StepsPerSecond;
+        while (Game.Frames < end && !NBGamePage.isPaused && !NBGamePage.isGameOver)
         {
             if (pilot.Advance() is not Key.None and var key)
             {

@@ -5,8 +5,6 @@ namespace Brackenvole.Engine.Widgets.Animation;
 /// <summary>Plays clips by name. A clip is the tweens at or below its entity that bear that <see cref="WidgetTween.Clip"/>.</summary>
 public sealed class ClipPlayer : Component
 {
-    public bool Has(string clip) => TweensOf(clip).Any();
-
     public bool IsPlaying(string clip) => TweensOf(clip).Any(tween => tween.Enabled);
 
     public void Play(string clip)

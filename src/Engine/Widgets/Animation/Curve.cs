@@ -1,5 +1,6 @@
 namespace Brackenvole.Engine.Widgets.Animation;
 
+/// <summary>A point that a curve passes through.</summary>
 public readonly record struct CurveKey(float Time, float Value, float InSlope, float OutSlope);
 
 /// <summary>The cubic Hermite curve through keys that are given in order of time.</summary>

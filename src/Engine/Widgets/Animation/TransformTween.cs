@@ -8,9 +8,6 @@ public sealed class TransformTween : WidgetTween
     public Entity? From { get; set; }
     public Entity? To { get; set; }
 
-    public static TransformTween Play(Entity entity, float duration, Entity from, Entity to) =>
-        Fresh<TransformTween>(entity, duration, tween => (tween.From, tween.To) = (from, to));
-
     protected override void Apply(float factor, bool isLast)
     {
         if (From is null || To is null) return;

@@ -3,6 +3,7 @@ using Brackenvole.Engine.Tweens;
 
 namespace Brackenvole.Engine.Widgets.Animation;
 
+/// <summary>What a tween does when it reaches its end.</summary>
 public enum TweenRepeat { Once, Loop, BackAndForth, ThereAndBack }
 
 /// <summary>Changes something of its entity over time. It plays while it is enabled, and disables itself at its end.</summary>

@@ -6,9 +6,3 @@ public interface IPlaced
     Vector2 Position { get; set; }
     Vector2 Scale { get; set; }
 }
-
-/// <summary>Has an opacity that a tween can drive.</summary>
-public interface IFadeable
-{
-    float Alpha { get; set; }
-}
