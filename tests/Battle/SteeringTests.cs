@@ -23,11 +23,8 @@ public sealed class SteeringTests
     [Fact]
     public void Keys_set_any_facing_but_nothing_steers_inside_a_collision_box()
     {
-        using var game = new Field
-        {
-            Map = new MapSketch().Spawn(64, 64, 300, 300, $"{Post}")
-            .Add("collision", "mud", 0, 0, 200, 1024, new { })
-        }.Start();
+        var map = new MapSketch().Spawn(64, 64, 300, 300, $"{Post}").Add("collision", "mud", 0, 0, 200, 1024, new { });
+        using var game = new Field { Map = map }.Start();
         game.Press(Key.Down);
         Assert.Equal(CharacterDirection.Down, Leader.curDirection);
 

@@ -136,7 +136,7 @@ public sealed class AchievementTests
             new Save(),
             Goal(1, "op_reward_lunch", 1).With("Point", 5),
             Goal(2, "cal_achieve_point", 5).With("Group", AchieveMng.SpecialGroup).With("listReward", "1,20").With("Point", 3));
-        var badge = Tests.Hear(UIEvent.ACHIEVE_SHOWTIP, UIEvent.ACHIEVE_HIDETIP);
+        var badge = Hear(UIEvent.ACHIEVE_SHOWTIP, UIEvent.ACHIEVE_HIDETIP);
         game.Tap(BottomBar.Achievements);
         game.Wait(1.1);
         Assert.Equal(UIEvent.ACHIEVE_SHOWTIP, badge[^1].EventType);
