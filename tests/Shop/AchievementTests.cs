@@ -148,6 +148,16 @@ public sealed class AchievementTests
         Assert.Equal((30, 3, "1,1_3|2,5_3"), (PlayerData.Gem, PlayerData.Courage, Engine.transformSaveStr(0)));
     }
 
+    [Theory]
+    [InlineData(11, ""), InlineData(13, "1,1_2"), InlineData(14, ""), InlineData(18, "2,1_2"), InlineData(20, "")]
+    public void Opening_the_window_at_a_mealtime_counts_once(int hour, string counted)
+    {
+        using var game = Start(new Save(), Goal(1, "op_reward_lunch", 9), Goal(2, "op_reward_dinner", 9));
+        game.Clock.Now = LateEvening.Date.AddHours(hour);
+        game.Tap("anniu6");
+        Assert.Equal(counted, Engine.transformSaveStr(0));
+    }
+
     [Fact]
     public void Every_shipped_goal_can_be_counted_and_fits_its_card()
     {

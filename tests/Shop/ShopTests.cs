@@ -142,6 +142,13 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void Potions_and_coupons_won_before_they_were_ever_shown_add_to_the_starting_ones()
+    {
+        using var game = Start(new Save().With(PrefKey.OwedGoods, "14,1|12,2"));
+        Assert.Equal((4, 12), (PlayerData.Resurgence, SlotMachineModel.Coupons));
+    }
+
+    [Fact]
     public void A_damaged_record_of_owed_goods_leaves_the_others_alone()
     {
         using var game = Start(new Save().With(PrefKey.OwedGoods, "1,-99|junk|777,1|2,25||1"));

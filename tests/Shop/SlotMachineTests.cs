@@ -51,6 +51,24 @@ public sealed class SlotMachineTests
     }
 
     [Fact]
+    public void The_prize_is_that_of_the_symbols_shown_on_the_pay_line()
+    {
+        int[] strip = [1, 2, 3, 4, 5, 6];
+        var payLines = string.Concat(strip.Select(symbol => $"{symbol},0,0|1|2,{1 << symbol}\n"));
+        using var game = Open(Coupons(5), $"{string.Join(',', strip)}\n\n99\n-\n2\n\n{payLines}");
+        game.Tap(Handle);
+        ClaimPrize(game);
+
+        var machine = SlotMachine.instance!;
+        var shown = machine.Columns.Select(column =>
+        {
+            var line = column.ToLocal(machine.Line.Entity.WorldPosition).Y + machine.Line.Height / 2;
+            return column.Children.Single(cell => MathF.Abs(cell.Position.Y - line) < 1).Find("sprite_icon")!.Get<Image>()!.Sprite;
+        });
+        Assert.Equal(PlayerData.DefaultCoin + strip.Where(symbol => shown.Contains(SlotData.SpriteOf(symbol))).Sum(symbol => 1 << symbol), PlayerData.Coin);
+    }
+
+    [Fact]
     public void A_big_win_is_announced_by_name()
     {
         using var game = Open(Coupons(5).With(PrefKey.UserName, "Vole"));

@@ -58,6 +58,14 @@ public sealed class StageWidgetTests : IDisposable
     }
 
     [Fact]
+    public void A_smaller_pressed_picture_does_not_shrink_the_touch_area()
+    {
+        var button = Listening(new NBButton(Face, "closebutton"));
+        _game.Drag(At(button), At(button) + new Vector2(button.width / 2, 0));
+        Assert.Equal("press release", Heard);
+    }
+
+    [Fact]
     public void A_mark_button_reports_one_release_and_none_while_replaced_by_its_lock()
     {
         var mark =

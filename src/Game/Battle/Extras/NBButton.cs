@@ -6,12 +6,14 @@ sealed class NBButton : Container, ITouchHandler
     readonly Frame? _upElement, _downElement;
     readonly string? _soundName;
     Sprite? _spriteArt;
-    Box? _customHitRect;
+    Box _hitRect;
+    bool _shouldUseCustomHitRect;
 
     public NBButton(string upImage, string? downImage = null, string? soundName = SoundName.Click)
     {
         sprite = Add(new Sprite(upImage));
         (_upElement, _downElement, _soundName) = (sprite.Frame, downImage is null ? null : FrameRegistry.Need(downImage), soundName);
+        _hitRect = sprite.Bounds;
     }
 
     public event Action<NBButton>? SignalPress, SignalRelease;
@@ -31,11 +33,11 @@ sealed class NBButton : Container, ITouchHandler
     public float width => sprite.Width;
     public float height => sprite.Height;
 
-    /// <summary>In the sprite's own coordinates. It follows the picture until it is set.</summary>
+    /// <summary>In the sprite's own coordinates. Until it is set, it is that of the picture on which a touch began.</summary>
     public Box hitRect
     {
-        get => _customHitRect ?? sprite.Bounds;
-        set => _customHitRect = value;
+        get => _hitRect;
+        set => (_hitRect, _shouldUseCustomHitRect) = (value, true);
     }
 
     /// <summary>A disabled button shows its pressed picture, if it has one.</summary>
@@ -87,7 +89,9 @@ sealed class NBButton : Container, ITouchHandler
 
     public bool HandleSingleTouchBegan(Touch touch)
     {
-        if (!Reacts || !hitRect.Contains(sprite.FromTouch(touch.Position))) return false;
+        if (!Reacts) return false;
+        if (!_shouldUseCustomHitRect) _hitRect = sprite.Bounds;
+        if (!hitRect.Contains(sprite.FromTouch(touch.Position))) return false;
         ShowPressed(true);
         if (_soundName is not null) NBSoundManager.PlaySound(_soundName);
         SignalPress?.Invoke(this);

@@ -62,6 +62,8 @@ static partial class PlayerData
                 NBSoundManager.PlaySound(SoundName.CoinGain);
                 break;
             case not NBResourceType.Vip:
+                // Read first, or a prop won before it was ever shown would take the place of its starting count.
+                getPropNum(type);
                 addPropNum(type, amount);
                 break;
         }
