@@ -14,6 +14,8 @@ sealed partial class NBCharacter
     // The height above the feet at which blows are shown.
     const float ChestY = 16;
 
+    static readonly Color _colorHitCrit = Color.Red, _colorHitNormal = Color.White;
+
     Frame?[][] _bodyFrames;
     Frame?[] _activeBodyFrames;
     Sprite _bodySprite, _hitEffectSprite, _hitCritSprite, _healthBarBgSprite;
@@ -149,7 +151,7 @@ sealed partial class NBCharacter
     {
         _bodySprite.Tint = Color.Red;
         _hitEffectSprite.Visible = true;
-        _hitEffectSprite.Tint = isCrit ? Color.Red : Color.White;
+        _hitEffectSprite.Tint = isCrit ? _colorHitCrit : _colorHitNormal;
         _hitFramesLeft = isCrit ? 2 * MAX_HIT_FRAME_NUM : MAX_HIT_FRAME_NUM;
         PlaySound(_hitSoundName, isCrit ? 0.8f : 0.5f);
         if (!isCrit) return;

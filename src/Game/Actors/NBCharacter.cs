@@ -6,6 +6,7 @@ namespace Brackenvole.Actors;
 sealed partial class NBCharacter : Container, IMoveAble
 {
     public const float HEALTH_HERO_VATALITY = 1.25f;
+    public const int CHAR_SPACEING = 32;
 
     const float BodySize = 16;
     const int RanksPerHero = 4, TierOfStrongerBosses = 3;

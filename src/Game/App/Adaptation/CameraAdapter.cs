@@ -34,7 +34,7 @@ sealed class CameraAdapter : ScreenAdapter
 
     public void ResetRefreshCameraRect()
     {
-        if (UseUIRootDefaultAspect) Aspect = WideAspect;
+        if (UseUIRootDefaultAspect) Aspect = m_aspect;
     }
 
     public void RefreshCameraRect()
@@ -54,6 +54,6 @@ sealed class CameraAdapter : ScreenAdapter
         if (isResized) _recordedSize = ScreenSize;
         var viewport = Entity.GetOrAdd<Lens>().Viewport;
         var drift = Vector2.Abs(new Vector2(viewport.Width, viewport.Height) - TargetSize);
-        if (isResized || drift.X > Tolerance || drift.Y > Tolerance) RefreshCameraRect();
+        if (isResized || drift.X > m_delta || drift.Y > m_delta) RefreshCameraRect();
     }
 }

@@ -8,7 +8,7 @@ abstract class ScreenAdapter : Component
 {
     public const int DesignWidth = 640, DesignHeight = 960;
 
-    protected const float WideAspect = 16f / 9, Tolerance = 0.05f;
+    protected const float m_aspect = 16f / 9, m_delta = 0.05f;
 
     /// <summary>In pixels.</summary>
     public static Vector2 ScreenSize { get; set; } = new(Screen.Width, Screen.Height);

@@ -5,6 +5,8 @@ sealed class DateData
 {
     public static DateData Instance { get; private set; } = new();
 
+    public int TodayZeroTime { get; set; }
+
     public int CurrentTimestamp => (int)WallClock.UtcNow.ToUnixTimeSeconds();
 
     /// <summary>A date is local unless it says that it is in UTC.</summary>

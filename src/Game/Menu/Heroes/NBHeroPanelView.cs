@@ -14,14 +14,9 @@ sealed partial class NBHeroPanelView : UIBaseView
 
     public override void Init()
     {
-        _containerWidget = new UIContainer(Entity);
-        _containerKuang = new UIContainer(GetGameObject("panel"));
-        _containerWidget.Get<Label>(SpareLabel)!.Entity.SetActive(false);
-        _containerWidget.SetText(DamageCaption, "Treatment：");
-        InitEffects();
+        InitWidget();
         InitHeroGroup();
-        _containerWidget.AddUIBtnEvent(RaiseStarButton, _ => OnClickRaiseStar());
-        _containerWidget.AddUIBtnEvent(RaiseSkillButton, _ => OnClickRaiseSkill());
+        AddEvent();
     }
 
     public override void OnOpen()
@@ -40,6 +35,21 @@ sealed partial class NBHeroPanelView : UIBaseView
     public override void OnClose() => NBMainPanelController.RequestBars(this, MenuType.Main);
 
     public override void OnReturn() => ShowHide(false);
+
+    void InitWidget()
+    {
+        _containerWidget = new UIContainer(Entity);
+        _containerKuang = new UIContainer(GetGameObject("panel"));
+        _containerWidget.Get<Label>(SpareLabel)!.Entity.SetActive(false);
+        _containerWidget.SetText(DamageCaption, "Treatment：");
+        InitEffects();
+    }
+
+    void AddEvent()
+    {
+        _containerWidget.AddUIBtnEvent(RaiseStarButton, _ => OnClickRaiseStar());
+        _containerWidget.AddUIBtnEvent(RaiseSkillButton, _ => OnClickRaiseSkill());
+    }
 
     void InitHeroGroup()
     {

@@ -18,13 +18,8 @@ sealed partial class NBPassView
     {
         if (spreadChapterLock || button == curCb) return;
         (curCb, spreadChapterLock) = (button, true);
-        if (lastSpreadButton is null)
-        {
-            turnToSpread();
-            return;
-        }
-        lastSpreadButton.spreadName(false);
-        MoveRow(around: null, turnToSpread);
+        if (lastSpreadButton is null) turnToSpread();
+        else closeChapterBtn(lastSpreadButton);
     }
 
     void BuildChapterRow()
@@ -47,6 +42,12 @@ sealed partial class NBPassView
         return (line, chapterAfter - 0.5f, line.Position);
     }
 
+    void closeChapterBtn(ChapterButton spread)
+    {
+        spread.spreadName(false);
+        MoveRow(around: null, turnToSpread);
+    }
+
     void turnToSpread()
     {
         lastSpreadButton = curCb!;
@@ -62,10 +63,16 @@ sealed partial class NBPassView
         foreach (var (piece, place, home) in _rowPieces)
         {
             var shift = around is null ? 0 : MathF.Sign(place - around.Chapter) * SpreadDistance;
-            var move = PositionTween.Play(piece, MoveSeconds, piece.Position, home + new Vector2(shift, 0));
-            (move.Ease, move.Delay) = (Ease.In, MoveDelay);
+            var move = moveOffset(piece, home, shift);
             if (piece == _rowPieces[^1].Piece) move.Finished = then;
         }
+    }
+
+    static PositionTween moveOffset(Entity piece, Vector2 home, float shift)
+    {
+        var move = PositionTween.Play(piece, MoveSeconds, piece.Position, home + new Vector2(shift, 0));
+        (move.Ease, move.Delay) = (Ease.In, MoveDelay);
+        return move;
     }
 
     // A move that the closing cut short would go on at the next opening, and lead away from the chapter in progress.
