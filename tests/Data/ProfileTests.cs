@@ -166,7 +166,7 @@ public sealed class ProfileTests
     {
         using var game = TestGame.StartEmpty();
 
-        PlayerData.UpdateResourceNum(ResurgenceStamps, 5);
+        PlayerData.addPropNum(ResurgenceStamps, 5);
         PlayerData.UpdateResourceNum(Zhaocai, -20);
         PlayerData.UpdateResourceNum(EXP, 1500);
         PlayerData.UpdateResourceNum(Vip, 100);

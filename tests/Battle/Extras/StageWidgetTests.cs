@@ -61,8 +61,12 @@ public sealed class StageWidgetTests : IDisposable
     public void A_smaller_pressed_picture_does_not_shrink_the_touch_area()
     {
         var button = Listening(new NBButton(Face, "closebutton"));
-        _game.Drag(At(button), At(button) + new Vector2(button.width / 2, 0));
-        Assert.Equal("press release", Heard);
+        _game.Runtime.Input.PointerDown(At(button) + new Vector2(button.width / 2 - 2, 0) * Stage.DisplayScale);
+        for (var frame = 0; frame < 4; frame++)
+        {
+            _game.Step();
+            Assert.Equal("closebutton", button.sprite.Frame!.Name);
+        }
     }
 
     [Fact]
