@@ -15,6 +15,7 @@ sealed unsafe class TextureStore(SDL_Renderer* renderer, bool premultiplied)
     readonly List<Texture> _wanted = [];
     long _frame;
 
+    /// <summary>A texture's pixels as the renderer holds them.</summary>
     sealed class Copy(SDL_Texture* handle, Action forget) : IDisposable
     {
         public SDL_Texture* Handle => handle;

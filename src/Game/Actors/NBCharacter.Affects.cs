@@ -1,5 +1,6 @@
 namespace Brackenvole.Actors;
 
+// What a hit leaves on its victim for a while: poison, slowness, a stun.
 sealed partial class NBCharacter
 {
     public const float SWIFTNESS_RATE = 1.25f;

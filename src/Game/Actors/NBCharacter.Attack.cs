@@ -1,5 +1,6 @@
 namespace Brackenvole.Actors;
 
+// Finding targets, and striking or shooting at them.
 sealed partial class NBCharacter
 {
     public const float BOOST_ATTACK_COOL_DOWN_RATE = 1.25f, AFFECT_ATTACK_COOL_DOWN_RATE = 3;

@@ -1,5 +1,6 @@
 namespace Brackenvole.Actors;
 
+// What only a boss does.
 sealed partial class NBCharacter
 {
     const float SecondsToNextBoss = 1;

@@ -1,5 +1,6 @@
 namespace Brackenvole.Actors;
 
+// Running into other characters.
 sealed partial class NBCharacter
 {
     /// <summary>The damage of a wall, and of a body to an ordinary enemy.</summary>

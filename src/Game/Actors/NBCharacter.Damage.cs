@@ -1,5 +1,6 @@
 namespace Brackenvole.Actors;
 
+// Taking damage, healing and dying.
 sealed partial class NBCharacter
 {
     public const float FullArmor = 10;

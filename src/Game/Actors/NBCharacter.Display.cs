@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Brackenvole.Actors;
 
+// The figure, and the marks around it.
 sealed partial class NBCharacter
 {
     public const int MAX_HIT_FRAME_NUM = 4;

@@ -1,5 +1,6 @@
 namespace Brackenvole.Actors;
 
+// What an enemy leaves behind.
 sealed partial class NBCharacter
 {
     const int TutorialGhost = 2;

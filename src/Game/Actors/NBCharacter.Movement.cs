@@ -1,5 +1,6 @@
 namespace Brackenvole.Actors;
 
+// Walking, turning and following the one ahead.
 sealed partial class NBCharacter
 {
     /// <summary>What enemies' steps are divided by while they are slowed by the battle's timer.</summary>

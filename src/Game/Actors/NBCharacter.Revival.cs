@@ -1,5 +1,6 @@
 namespace Brackenvole.Actors;
 
+// The offer to rise again when the leader falls.
 sealed partial class NBCharacter
 {
     /// <summary>The preference that holds 1 while a revive offer is open.</summary>
@@ -23,7 +24,7 @@ sealed partial class NBCharacter
         }
         var left = PlayerData.Resurgence;
         var message = TextManager.Get("是否使用复活药水？") + $"\n（Left:         x [{(left < 2 ? "FF0000" : "00FF00")}]{left}[-]）";
-        var potion = new AlertDialogIconInfo(NBAtlas.ICON_ATLAS, "icon_item_diaoluo_fuhuoyaoshui", posX: 5, posY: 26.1f);
+        var potion = new AlertDialogIconInfo(NBAtlas.ICON_ATLAS, IconName.Potion, posX: 5, posY: 26.1f);
         Alert.ShowWithIconInfo(false, message, Resurgent, CancelGemResurgent, [potion], 22);
     }
 

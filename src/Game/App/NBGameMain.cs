@@ -14,8 +14,7 @@ sealed partial class NBGameMain : Component
 
     public static readonly string[] StageAtlases =
     [
-        "Atlases/Game/Game", "Atlases/Chars/Chars", "Atlases/Chars/Chars_1", "Atlases/Enemys/Enemys", "Atlases/Effect/Effect",
-        "Atlases/Underchar/Underchar",
+        BattleAtlas.Game, BattleAtlas.Heroes, BattleAtlas.MoreHeroes, BattleAtlas.Enemies, BattleAtlas.Effect, BattleAtlas.Underfoot,
     ];
 
     public static NBGameMain instance = null!;

@@ -11,10 +11,13 @@ sealed class CServer : Component
 
     public static CServer instance = null!;
 
+    /// <summary>Takes the reply to a request.</summary>
     public delegate void WWWCallBack(ServerReply reply);
 
+    /// <summary>Called when a request gets no usable reply.</summary>
     public delegate void ErrorCallBack();
 
+    /// <summary>Takes something that the server sent unasked.</summary>
     public delegate void NotifyCallBack(ServerReply push);
 
     /// <summary>The address that an action's name is appended to. A host that names a port of its own keeps it.</summary>

@@ -58,7 +58,7 @@ sealed partial class NBEventClient
 
     void SearchGuildCallback(ServerReply reply)
     {
-        NBArenaModel.guilds = [.. reply.Rows("guilds").Select(NBEventLBScore.OfGuild)];
+        NBArenaModel.guilds = [.. reply.Rows(ReplyKey.Guilds).Select(NBEventLBScore.OfGuild)];
         SignalSearchGuild?.Invoke(reply.IsOK);
     }
 
@@ -73,7 +73,7 @@ sealed partial class NBEventClient
         }
 
         // A refusal that names no guild leaves the player in theirs.
-        if (changed || reply.Has("guild_name")) SetGuild(reply.Text("guild_name"));
+        if (changed || reply.Has(ReplyKey.GuildName)) SetGuild(reply.Text(ReplyKey.GuildName));
         ReadRanks(reply);
         SignalRegister?.Invoke(reply.Text(ServerReply.Response));
     }

@@ -31,7 +31,7 @@ sealed partial class NBEventClient
     static NBEventLB? ReadList(ServerReply reply, NBventLBType type, bool sorted = true)
     {
         var ofMembers = type == NBventLBType.CrewEvent;
-        var rows = reply.Rows(ofMembers ? "urank" : "grank");
+        var rows = reply.Rows(ofMembers ? ReplyKey.MemberRanks : ReplyKey.GuildRanks);
         if (rows.Count == 0) return null;
         var scores = rows.Select(row => ofMembers ? NBEventLBScore.OfMember(row) : NBEventLBScore.OfGuild(row)).Where(score => score.rank != 0);
         return new NBEventLB(type) { scores = [.. sorted ? SortByRank(scores) : scores] };

@@ -88,8 +88,8 @@ sealed partial class NBEventClient : Component
     {
         if (!reply.IsOK) return;
         ReadRanks(reply);
-        NBArenaModel.rankRewardDay = reply.Number("day") ?? NBArenaModel.rankRewardDay;
-        NBArenaModel.instance.WriteGuildLeader(reply.Number("is_guild_leader") == 1);
+        NBArenaModel.rankRewardDay = reply.Number(ReplyKey.Day) ?? NBArenaModel.rankRewardDay;
+        NBArenaModel.instance.WriteGuildLeader(reply.Number(ReplyKey.IsGuildLeader) == 1);
         if (reply.Has(KickOut)) BeKickOut(reply);
         checkForEvent();
 
@@ -123,8 +123,8 @@ sealed partial class NBEventClient : Component
         ShowWaiting(false);
         if (reply.IsOK)
         {
-            guildRank = reply.Number("guild_rank") ?? guildRank;
-            NBArenaModel.rankRewardDay = reply.Number("day") ?? NBArenaModel.rankRewardDay;
+            guildRank = reply.Number(ReplyKey.GuildRank) ?? guildRank;
+            NBArenaModel.rankRewardDay = reply.Number(ReplyKey.Day) ?? NBArenaModel.rankRewardDay;
         }
         SignalGuildReward?.Invoke(true);
     }
@@ -137,7 +137,7 @@ sealed partial class NBEventClient : Component
 
     void ReadRanks(ServerReply reply)
     {
-        if (reply.Number("guild_rank") is { } guild) NBCryptoPrefs.SetInt(ArenaKey.GuildRank, guildRank = guild);
-        if (reply.Number("user_rank") is { } player) NBCryptoPrefs.SetInt(ArenaKey.PlayerRank, playerRank = player);
+        if (reply.Number(ReplyKey.GuildRank) is { } guild) NBCryptoPrefs.SetInt(ArenaKey.GuildRank, guildRank = guild);
+        if (reply.Number(ReplyKey.UserRank) is { } player) NBCryptoPrefs.SetInt(ArenaKey.PlayerRank, playerRank = player);
     }
 }

@@ -13,8 +13,12 @@ sealed class ServerReply
 
     // Checked before a handler runs, so that none acts on half a reply.
     static readonly string[] NumberKeys =
-        ["guild_rank", "user_rank", "day", "is_guild_leader", "version", "type", "ret", "rank", "kills", "viplevel"];
-    static readonly string[] ListKeys = ["urank", "grank", "guilds"];
+    [
+        ReplyKey.GuildRank, ReplyKey.UserRank, ReplyKey.Day, ReplyKey.IsGuildLeader, ReplyKey.Version,
+        ReplyKey.Type, ReplyKey.Result, ReplyKey.Rank, ReplyKey.Kills, ReplyKey.VipLevel,
+    ];
+
+    static readonly string[] ListKeys = [ReplyKey.MemberRanks, ReplyKey.GuildRanks, ReplyKey.Guilds];
 
     readonly Dictionary<string, string> _texts = [];
     readonly Dictionary<string, ServerReply> _objects = [];

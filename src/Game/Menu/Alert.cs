@@ -14,8 +14,10 @@ static class Alert
     static AlertDialog? s_dialog;
     static TipsLabel? s_tips;
 
+    /// <summary>Called when a dialog is confirmed.</summary>
     public delegate void OnOKHandle();
 
+    /// <summary>Called when a dialog is declined.</summary>
     public delegate void OnCancelHandle();
 
     /// <summary>The dialog on show.</summary>
@@ -72,7 +74,7 @@ static class Alert
     public static void ShowOwedReward(IReadOnlyList<NBGoods> goods, Action? onClick)
     {
         OwedGoods.Add(goods);
-        ShowRewardPanel(goods, onClick, "Earn rewards", claimable: true, tip: null);
+        ShowRewardPanel(goods, onClick, RewardText.Title, claimable: true, tip: null);
     }
 
     /// <summary>Cancels the dialog as its Cancel button would, and hides the toast.</summary>

@@ -32,13 +32,13 @@ static class Gallery
             },
             "/bar": { "use": "scrollbar", "size": [10, 200], "at": [244, 176] },
             "/switch": { "use": "switch", "at": [-190, 30] },
-            "/check": { "use": "checkbox", "at": [-96, 30], "Toggle": { "isOn": true } },
+            "/check": { "use": "switch", "scale": 0.5, "at": [-96, 30], "Toggle": { "isOn": true } },
             "/field": { "use": "field", "at": [96, 30], "size": [300, 56], "TextInput": { "placeholder": "Your name", "maxLength": 6 } },
             "/slider": { "use": "bar", "at": [-120, -34], "Slider": { "value": 0.6, "draggable": true } },
             "/heading": { "use": "heading", "at": [130, -34], "/Label": { "text": "Heading" } },
             "/table": {
               "Table": { "gap": 16, "centred": true }, "at": [0, -74],
-              "/round": { "use": "round.blue", "/icon": { "sprite": "icon_play" } },
+              "/back": { "use": "back" },
               "/shade": { "sprite": "white_disc", "color": "4A8FD9", "fill": "radial", "fillShare": 0.7 },
               "/hero": { "Flipbook": { "prefix": "hero1_i" }, "sprite": "hero1_i1" },
               "/radar": { "Polygon": { "corners": [[0, 44], [40, 14], [20, -40], [-30, -24], [-44, 20]], "edgeWidth": 3 }, "color": "3FA66B", "size": 96 }

@@ -13,11 +13,8 @@ static class Auras
     static readonly (string Name, Action<Brush, float> Paint)[] Loops =
     [
         ("buff_armor", Armor), ("buff_haste", Haste), ("buff_speed", Speed), ("buff_regen", Regeneration),
-        ("buff_invulnerable", Invulnerable),
-        ("buff_charm", Charmed), ("buff_poison", Ailments.Poison), ("buff_slow", Ailments.Slow), ("buff_rage", Rage),
-            ("buff_stun", Ailments.Stun),
-        ("buff_burn", Burning), ("skill_siphon", Siphon), ("skill_mist", Mist), ("skill_bounty", Bounty),
-        ("skill_bloodlust", Bloodlust), ("skill_moon", Moon),
+        ("buff_invulnerable", Invulnerable), ("buff_charm", Charmed), ("buff_rage", Rage), ("skill_siphon", Siphon),
+        ("skill_mist", Mist), ("skill_bounty", Bounty), ("skill_bloodlust", Bloodlust), ("skill_moon", Moon),
     ];
 
     static readonly Tone Blood = new(0xFF4A0F0F, 0xFFD8431F, 0xFFFFC878);
@@ -73,13 +70,6 @@ static class Auras
             b.Flame(0, 0, 20, t + s * 0.25f, Blood);
         }, degrees: 10));
         b.At(13, -42, () => b.Spokes(4, 0, _ => b.Beam(Path($"M2-7Q2-2 7-2"), Blood, 1.6f)), 0.9f + 0.15f * Sin(2 * t));
-    }
-
-    static void Burning(Brush b, float t)
-    {
-        b.Glow(0, -10, 24, Tone.Fire.Body.Faded(0.5f));
-        for (var i = 0; i < 3; i++) b.Flame(-11 + 11 * i, 3 + i % 2 * 3, 19 - i % 2 * 4, t + i / 3f, Tone.Fire);
-        Rising(b, 4, t, () => b.Spark(0, 0, 4, Tone.Fire.Core));
     }
 
     static void Siphon(Brush b, float t) => Orbit(b, 2, t, () => b.Flame(0, 5, 15, 2 * t, Tone.Violet));

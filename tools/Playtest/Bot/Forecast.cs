@@ -173,6 +173,7 @@ sealed class Forecast
 
     static List<Zone>[] NewZones(int count) => [.. Enumerable.Range(0, count).Select(_ => new List<Zone>())];
 
+    /// <summary>A box that is dangerous to be in, and how much so.</summary>
     readonly struct Zone(float left, float bottom, float right, float top, float weight)
     {
         public readonly float Weight = weight;

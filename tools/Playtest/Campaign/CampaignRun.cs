@@ -147,5 +147,6 @@ sealed class CampaignRun(TestGame game, TextWriter output)
         _player.OpenMap();
     }
 
+    /// <summary>One try at a level.</summary>
     readonly record struct Attempt(BattleReport Report, int Stars);
 }

@@ -103,6 +103,7 @@ sealed partial class Steward(TestGame game)
         game.Press(Key.Escape);
     }
 
+    /// <summary>Something that could be bought, and the taps that buy it.</summary>
     sealed record Offer(string Name, NBResourceType Currency, int Price, Action Buy)
     {
         public int Balance => Currency == NBResourceType.Gem ? PlayerData.Gem : PlayerData.Coin;

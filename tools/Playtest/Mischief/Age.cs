@@ -6,6 +6,7 @@ namespace Brackenvole.Playtest.Mischief;
 /// <summary>How far the profile has come that the monkey starts from.</summary>
 enum Age { New, Early, Middle, Late }
 
+/// <summary>The saves that the monkey starts from.</summary>
 static class Ages
 {
     /// <summary>Null for a new player.</summary>

@@ -18,6 +18,7 @@ sealed partial class Monkey(TestGame game, int seed)
     readonly Queue<string> _trail = [];
     Mood _mood;
 
+    /// <summary>What the monkey is inclined to do for a while.</summary>
     enum Mood { Curious, Frantic, Warlike }
 
     public Keeper Keeper { get; } = new(game);

@@ -32,6 +32,7 @@ sealed class BenchVerb : Verb
         Add(_only);
     }
 
+    /// <summary>The measurements that can be taken alone.</summary>
     enum Trial { Start, Screens, Battle, Growth }
 
     protected override void Run(ParseResult arguments, GameOptions options)

@@ -5,6 +5,7 @@ sealed class BuffContainer(NBCharacter character)
 {
     readonly List<AbsBuff> _buffs = [], _ended = [];
 
+    /// <summary>Whether buffs lock the facing, and what a wall then does to the walk.</summary>
     public enum WalkType { Normal, LockRotateAndWallStop, LockRotateAndWallRotate }
 
     public NBCharacter owner { get; } = character;

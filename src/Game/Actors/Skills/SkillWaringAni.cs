@@ -6,7 +6,7 @@ sealed class SkillWaringAni : NBAnimNew
     /// <summary>The display modes of a warning action that place a sign.</summary>
     public const int AtOwner = 1, AtTarget = 2;
 
-    static readonly string[] aniArr = ["warning"];
+    static readonly string[] aniArr = NBResourcesPathHelper.SkillWarningAniArr;
 
     /// <param name="action">Its code, the animation's number from 1, the milliseconds and the display mode.</param>
     public SkillWaringAni(int[] action, NBCharacter owner, NBCharacter target) : base(aniArr.ElementAtOrDefault(action[1] - 1) ?? aniArr[0])

@@ -8,8 +8,8 @@ sealed class NBAtlas : Component
 
     public static readonly string[] Paths =
     [
-        "Atlases/UI/PrepareBattle", "Atlases/Chars/Chars", "Atlases/UI/Story", "Atlases/UI/Common", "Atlases/Enemys/Enemys",
-        "Atlases/Game/Game", "Atlases/UI/Icon", "Atlases/Chars/Chars_1", "Atlases/UI/Portrait", "Atlases/UI/Pass", "Atlases/UI/Slot",
+        "Atlases/UI/PrepareBattle", BattleAtlas.Heroes, "Atlases/UI/Story", "Atlases/UI/Common", BattleAtlas.Enemies,
+        BattleAtlas.Game, "Atlases/UI/Icon", BattleAtlas.MoreHeroes, "Atlases/UI/Portrait", "Atlases/UI/Pass", "Atlases/UI/Slot",
     ];
 
     public static NBAtlas instance = null!;

@@ -133,5 +133,6 @@ static class NBSoundManager
         channel.Play();
     }
 
+    /// <summary>One channel each for music, one-shot effects and a looping effect.</summary>
     sealed record Channels(SoundChannel Music, SoundChannel Effects, SoundChannel Loop);
 }

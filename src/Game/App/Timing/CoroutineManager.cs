@@ -1,5 +1,6 @@
 namespace Brackenvole.App.Timing;
 
+/// <summary>Called when a wait is over.</summary>
 delegate void OnWaitForSeconds();
 
 /// <summary>Runs one-shot callbacks after a wait in game time.</summary>

@@ -17,8 +17,8 @@ sealed class ArenaGuildInfoPanel : ArenaPopup
 
     public void Show(ServerReply info)
     {
-        var isFull = info.Text("full") == "1";
-        _strGuildName = info.Text("guild_name");
+        var isFull = info.Text(ReplyKey.IsFull) == "1";
+        _strGuildName = info.Text(ReplyKey.GuildName);
         Widgets.SetText(NameLabel, _strGuildName);
         Widgets.Get<Label>(LeaderLabel)!.ShowName(info.Text("guild_leader"));
         Widgets.SetText(MembersLabel, info.Text("guild_usercount") + (isFull ? TextManager.Get("(Full)") : ""));

@@ -19,6 +19,7 @@ sealed class NBMarkButton : Container
         if (!string.IsNullOrEmpty(text)) Button.AddLabel(FontName, text, Color.Black);
     }
 
+    /// <summary>The mark that a button wears.</summary>
     public enum MarkType { None, Locked, Honors }
 
     /// <summary>Its handlers hear one release, and are then dropped.</summary>

@@ -50,6 +50,7 @@ partial class CharacterConfig
             _rangeBase.Width + _rangeGrowth.Width * gained, _rangeBase.Height + _rangeGrowth.Height * gained);
     }
 
+    /// <summary>A value that rises with the character's level.</summary>
     readonly record struct Growing(float Base, float PerLevel)
     {
         public float After(float levels) => Base + PerLevel * levels;

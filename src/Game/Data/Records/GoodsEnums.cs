@@ -5,6 +5,7 @@ namespace Brackenvole.Data.Records;
 /// <summary>The ids of gems, coins and props. Zhaocai are the slot machine's lucky coupons.</summary>
 enum NBResourceType { Gem = 1, Copper = 2, Zhaocai = 12, ResurgenceStamps = 14, Vip = 20, EXP = 21 }
 
+/// <summary>The broad class of a goods record.</summary>
 enum GoodsBigType { RESOURCE = 1, HERO }
 
 /// <summary>The shop list that shows an offer.</summary>

@@ -13,6 +13,7 @@ abstract class InOutTweenBase : Component
         new(0, 0, 0, -0.5f), new(0.1f, -0.05f, -0.5f, 0.5f), new(0.23f, -0.1f, 0.5f, 1), new(0.4f, 0.1f, 2, 4), new(0.5f, 0.5f, 4, 4),
         new(0.6f, 0.9f, 4, 2), new(0.77f, 1.1f, 1, -0.5f), new(0.9f, 1.05f, 0.5f, -0.5f), new(1, 1, -0.5f, 0));
 
+    /// <summary>The side of the screen that a slide comes from or goes to.</summary>
     public enum Direction { TOP, RIGHT, BOTTOM, LEFT }
 
     public float duration { get; set; } = 1;

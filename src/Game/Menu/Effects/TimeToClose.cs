@@ -1,5 +1,6 @@
 namespace Brackenvole.Menu.Effects;
 
+/// <summary>What is said when a wait runs out.</summary>
 enum NetTipType { NET_ERROR_TIPS = 1, IAP_ERROR_TIPS = 2 }
 
 /// <summary>Takes the wait overlay down when no answer has come in time.</summary>

@@ -3,8 +3,10 @@ namespace Brackenvole.Menu.Extras;
 /// <summary>Calls a delegate with its entity, or with each one below it, on a chosen kind of touch.</summary>
 sealed class UIButtonMsg : Component
 {
+    /// <summary>Takes the entity that was touched.</summary>
     public delegate void UIMsgDelegate(Entity entity);
 
+    /// <summary>What the pointer must do for the message to be sent.</summary>
     public enum Trigger { OnClick, OnMouseOver, OnMouseOut, OnPress, OnRelease, OnDoubleClick }
 
     public Trigger trigger { get; set; }

@@ -6,7 +6,7 @@ static class HeroSprites
     const int IdleFrames = 4;
 
     /// <summary>Null for a hero without a head icon.</summary>
-    public static string? Head(int hero) => HeadConfigData.cid2headicon.TryGetValue(hero, out var name) ? "icon_head_" + name : null;
+    public static string? Head(int hero) => HeadConfigData.cid2headicon.TryGetValue(hero, out var name) ? IconName.Head(name) : null;
 
     /// <summary>What the names of the hero's frames at this rank begin with.</summary>
     public static string Look(int hero, int rank) => rank > 0 ? $"hero{hero}-{rank}" : $"hero{hero}";

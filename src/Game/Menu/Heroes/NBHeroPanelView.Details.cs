@@ -93,8 +93,8 @@ sealed partial class NBHeroPanelView
         var canRise = rank < NBGameDefine.MaxHeroStarLevel;
         button.NormalSprite = canRise ? "Common_shengxinganniu" : "Common_manxinganniu";
         (currency.Sprite, currency.Size) = StarCurrency(rank) == NBResourceType.Gem
-            ? ("icon_item_baoshi-jinbi_baoshi1", new Vector2(36, 30))
-            : ("icon_item_baoshi-jinbi_tongbi", new Vector2(35, 36));
+            ? (IconName.Gem, new Vector2(36, 30))
+            : (IconName.Coin, new Vector2(35, 36));
         price.Entity.SetActive(canRise);
         currency.Entity.SetActive(canRise);
     }

@@ -57,7 +57,7 @@ sealed class PlusNoticeQueue : Component
 
     static void InitCallback(ServerReply reply)
     {
-        if (reply.Number("version") > VERSION) Alert.Show("检测到有最新版本，是否立即更新？", UpdateOKHandler, "立即更新", null, "以后再说", "", Alert.FontSize);
+        if (reply.Number(ReplyKey.Version) > VERSION) Alert.Show("检测到有最新版本，是否立即更新？", UpdateOKHandler, "立即更新", null, "以后再说", "", Alert.FontSize);
     }
 
     static void UpdateOKHandler() => Outside.OpenAddress(MakerPage);
@@ -70,9 +70,9 @@ sealed class PlusNoticeQueue : Component
 
     void CheckMsgCallback(ServerReply reply)
     {
-        if (!reply.Has("message")) return;
-        var message = reply.Text("message");
-        switch (reply.Number("type"))
+        if (!reply.Has(ReplyKey.Message)) return;
+        var message = reply.Text(ReplyKey.Message);
+        switch (reply.Number(ReplyKey.Type))
         {
             case OfficialNotice: InsertOfficialNotice(message); break;
             case CommonNotice: InsertCommonNotice(message); break;

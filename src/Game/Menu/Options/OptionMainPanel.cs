@@ -72,7 +72,7 @@ sealed class OptionMainPanel : Component
 
     void OnRedeemToServerCallback(ServerReply reply)
     {
-        if (reply.Number("ret") is { } refusal and not 0) ShowInputTip(refusal);
+        if (reply.Number(ReplyKey.Result) is { } refusal and not 0) ShowInputTip(refusal);
         else if (ReadGift(reply) is { } gift) Alert.ShowOwedReward(gift, OnReward);
         else Alert.ShowTips("The received redemption code reward is wrong!");
     }

@@ -81,5 +81,6 @@ sealed class RewardBubbleControl
         Credit(flight);
     }
 
+    /// <summary>Goods that fly to the top bar together, and what follows their arrival.</summary>
     sealed record Flight(Vector2 Start, NBGoods[] Goods, Action? Callback, string Tip);
 }

@@ -36,7 +36,7 @@ sealed class RewardPanelControl : UIBaseView
         OpenView(this, isClose: false);
         Fill(goods);
         (_clickCallback, _isUnclaimed) = (clickCallback, claimable);
-        GetUIComponent<Label>("View/Label").Text = title ?? "Earn rewards";
+        GetUIComponent<Label>("View/Label").Text = title ?? RewardText.Title;
         GetUIComponent<Label>("View/LabelContent").Text = tip ?? "";
         _claim.SetActive(claimable);
         _confirm.SetActive(!claimable);
@@ -120,7 +120,7 @@ sealed class RewardPanelControl : UIBaseView
         {
             // If the caller entered them as owed, the flight takes that debt over.
             OwedGoods.Remove(_goods);
-            RewardBubbleControl.Instance.StartRewardBubbles(_claim, _goods, null, "Received successfully");
+            RewardBubbleControl.Instance.StartRewardBubbles(_claim, _goods, null, RewardText.Received);
         }
         _clickCallback?.Invoke();
     }

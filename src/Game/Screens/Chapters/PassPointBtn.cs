@@ -1,5 +1,6 @@
 namespace Brackenvole.Screens.Chapters;
 
+/// <summary>How far the player has come with a level.</summary>
 enum PassState { OpenNormal, OpenBoss, NotOpenNormal, NotOpenBoss, Disable }
 
 /// <summary>One level on the chapter map: a numbered stone, or a boss on its throne, and the stars won there.</summary>

@@ -1,5 +1,6 @@
 namespace Brackenvole.Screens.Chapters;
 
+/// <summary>Whether a star chest can be opened, or has been.</summary>
 enum ChestStatus { Locked = 1, Claimable, Claimed }
 
 /// <summary>The three star chests of the chapter on show.</summary>

@@ -60,12 +60,13 @@ sealed class BattlePanelAssistance : Component
     {
         PlayerData.UpdateResourceNum(NBResourceType.Gem, -PriceOf(item));
         _toggle.IsOn = false;
-        Alert.ShowTips(BoostItem.Purchased, withBackground: false);
+        Alert.ShowTips(RewardText.Purchased, withBackground: false);
         page.mainCharacter.powerup = Offers[item].Powerup;
         page.SetPowerupButtonIcon("");
         if (Offers[item].GetsDearer) NBGamePage.assistanceCountArr[item]++;
         SetCostNum();
     }
 
+    /// <summary>A power-up that is sold for gems during a battle.</summary>
     sealed record Offer(NBLootType Powerup, int BaseCost, bool GetsDearer);
 }

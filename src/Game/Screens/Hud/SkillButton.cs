@@ -36,13 +36,13 @@ sealed class SkillButton : Component
 
     static string? IconOf(NBLootType powerup) => powerup switch
     {
-        NBLootType.PupChest => "icon_item_diaoluo_baoxiang",
-        NBLootType.PupFreeze => "icon_item_diaoluo_bingjing",
-        NBLootType.PupMagnet => "icon_item_diaoluo_citie",
-        NBLootType.PupAttack => "icon_item_diaoluo_shuangjian",
-        NBLootType.PupShield => "icon_item_diaoluo_kuijia",
-        NBLootType.PupHealth => "icon_item_diaoluo_jitui",
-        NBLootType.PupBomb => "icon_item_diaoluo_zhadan",
+        NBLootType.PupChest => IconName.Chest,
+        NBLootType.PupFreeze => IconName.Frost,
+        NBLootType.PupMagnet => IconName.Magnet,
+        NBLootType.PupAttack => IconName.Swords,
+        NBLootType.PupShield => IconName.Shield,
+        NBLootType.PupHealth => IconName.Drumstick,
+        NBLootType.PupBomb => IconName.Bomb,
         _ => null,
     };
 

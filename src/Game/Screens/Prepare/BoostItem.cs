@@ -3,8 +3,6 @@ namespace Brackenvole.Screens.Prepare;
 /// <summary>A boost's card on the prepare-battle screen, and the rules of buying it.</summary>
 sealed class BoostItem
 {
-    public const string Purchased = "Purchased!";
-
     public static readonly string[] IconSpriteNameArr = Array.ConvertAll(PrepareBoostData.All, row => row.Icon);
 
     readonly PrepareBoostData _data;
@@ -40,7 +38,7 @@ sealed class BoostItem
         PlayerData.Gem -= _data.Price;
         NBSoundManager.PlaySound(SoundName.CrystalPickup);
         NBGamePrefs.instance.SaveGameData(SavePoint.BUYBOOST);
-        Alert.ShowTips(Purchased);
+        Alert.ShowTips(RewardText.Purchased);
         AchieveMng.Report(UIEvent.ACHIEVE_CAL_BUY_BUFF, 1);
     }
 

@@ -11,7 +11,7 @@ sealed record PrepareBoostData(string BoostEnum, int NameText, int DescriptionTe
         new(NBBoostType.BOOST_VITALITY, 207, 78, 1, "icon_item_boost_vitality"),
         new(NBBoostType.BOOST_SWIFTNESS, 208, 79, 1, "icon_item_boost_swiftness"),
         new(NBBoostType.BOOST_SHIELD, 209, 80, 1, "icon_item_boost_shield"),
-        new(NBBoostType.BOOST_RESURGENCESTAMPS, 210, 81, 20, "icon_item_diaoluo_fuhuoyaoshui"),
+        new(NBBoostType.BOOST_RESURGENCESTAMPS, 210, 81, 20, IconName.Potion),
     ];
 
     public static PrepareBoostData Named(string boost) => All.First(row => row.BoostEnum == boost);

@@ -30,6 +30,7 @@ sealed class WuJiangItem
         ClearData();
     }
 
+    /// <summary>Takes the hero who was tapped.</summary>
     public delegate void OnClickCallBack(int hero, bool isLeaderRow);
 
     public Entity go { get; }

@@ -23,9 +23,9 @@ sealed class BattleWinPanelRewardItem : Component
 
     static string? IconOf(NBResourceType type) => type switch
     {
-        NBResourceType.Gem => "icon_item_baoshi-jinbi_baoshi1",
-        NBResourceType.Copper => "icon_item_baoshi-jinbi_tongbi",
-        NBResourceType.Zhaocai => "icon_item_diaoluo_zhaocaiquan",
+        NBResourceType.Gem => IconName.Gem,
+        NBResourceType.Copper => IconName.Coin,
+        NBResourceType.Zhaocai => IconName.Coupon,
         NBResourceType.EXP => "icon_expedition_exp",
         _ => null,
     };

@@ -36,7 +36,7 @@ sealed class AchieveViewItem : AbsGridItem
         dataItem.AchStatus = AchieveStatus.AchieveRewarded;
         if (goal.needResetPerday) PlayerData.Courage += goal.Point;
         else AchieveMng.Report(UIEvent.ACHIEVE_CAL_ACHIEVE_POINT, goal.Point);
-        RewardBubbleControl.Instance.StartRewardBubbles(Entity, goal.listReward, null, "Received successfully");
+        RewardBubbleControl.Instance.StartRewardBubbles(Entity, goal.listReward, null, RewardText.Received);
         NBSoundManager.PlaySound(SoundName.CrystalPickup);
         _fade.Restart();
     }

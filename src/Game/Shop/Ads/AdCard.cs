@@ -31,7 +31,7 @@ sealed class AdCard : UIBaseWidget
         _clock.Value = (GameTime.RealNow - _shownAt) / Seconds;
         if (_clock.Value < 1) return;
         ShowHide(false);
-        if (_watched is not null) Alert.ShowTips("Received successfully");
+        if (_watched is not null) Alert.ShowTips(RewardText.Received);
         _watched?.Invoke();
     }
 }

@@ -10,17 +10,17 @@ static class ShopBoostData
 
     static readonly (string Key, string Name, string Sprite, string Description)[] Rows =
     [
-        (UpgradeKey.Gold, "gold", "icon_item_baoshi-jinbi_jinbi1",
+        (UpgradeKey.Gold, "gold", IconName.Gold,
             "After unlocking, gold coins will fall in the battle, 1 gold coin = 10 copper coins"),
-        (UpgradeKey.Resurgence, "Resurrection Potion", "icon_item_diaoluo_fuhuoyaoshui", "Resurrect the existing dead team and fill it with blood"),
-        (UpgradeKey.Vitality, "physical strength", "icon_item_baoshi-jinbi_aixin", "Increase endurance by 50 points"),
-        (UpgradeKey.Chest, "Treasure Box", "icon_item_diaoluo_baoxiang", "Increase the number of copper coins exploded from the treasure chest"),
-        (UpgradeKey.Health, "Big Drumstick", "icon_item_diaoluo_jitui", "Restore the HP team"),
-        (UpgradeKey.Attack, "Quick Cutter", "icon_item_diaoluo_shuangjian", "Increase the duration of increasing attack speed"),
-        (UpgradeKey.Magnet, "Suction Stone", "icon_item_diaoluo_citie", "Increase the duration of the magnet attracting copper coins"),
-        (UpgradeKey.Bomb, "bomb", "icon_item_diaoluo_zhadan", "Increase the explosion range"),
-        (UpgradeKey.Shield, "shield", "icon_item_diaoluo_kuijia", "Increase defense"),
-        (UpgradeKey.Freeze, "Ice Technology", "icon_item_diaoluo_bingjing", "Extend the time to freeze the enemy"),
+        (UpgradeKey.Resurgence, "Resurrection Potion", IconName.Potion, "Resurrect the existing dead team and fill it with blood"),
+        (UpgradeKey.Vitality, "physical strength", IconName.Heart, "Increase endurance by 50 points"),
+        (UpgradeKey.Chest, "Treasure Box", IconName.Chest, "Increase the number of copper coins exploded from the treasure chest"),
+        (UpgradeKey.Health, "Big Drumstick", IconName.Drumstick, "Restore the HP team"),
+        (UpgradeKey.Attack, "Quick Cutter", IconName.Swords, "Increase the duration of increasing attack speed"),
+        (UpgradeKey.Magnet, "Suction Stone", IconName.Magnet, "Increase the duration of the magnet attracting copper coins"),
+        (UpgradeKey.Bomb, "bomb", IconName.Bomb, "Increase the explosion range"),
+        (UpgradeKey.Shield, "shield", IconName.Shield, "Increase defense"),
+        (UpgradeKey.Freeze, "Ice Technology", IconName.Frost, "Extend the time to freeze the enemy"),
     ];
 
     public static readonly string[] upgradeItems = Array.ConvertAll(Rows, row => row.Key);

@@ -11,7 +11,6 @@ sealed class ShopBoostItem : AbsGridItem
 
     const int NameLabel = 0, DescriptionLabel = 1, LockedLabel = 2, UnlockedLabel = 3, StockLabel = 4;
     const int Picture = 0, Flash = 1, StarBar = 2, FullMark = 3, UnavailableMark = 4;
-    const string GemSprite = "icon_item_baoshi-jinbi_baoshi1";
     const float GemScale = 0.5f, GemPriceFontSize = 22, EndurancePictureScale = 1.5f;
 
     Button _buttonBuy = null!;
@@ -102,8 +101,7 @@ sealed class ShopBoostItem : AbsGridItem
 
     void SetCostIcon()
     {
-
-        NBAtlas.instance.SetAltasSprite(_spriteCostGem, NBAtlas.ICON_ATLAS, GemSprite);
+        NBAtlas.instance.SetAltasSprite(_spriteCostGem, NBAtlas.ICON_ATLAS, IconName.Gem);
         (_spriteCostGem.Entity.Scale, _costLabel.FontSize) = (new Vector2(GemScale), GemPriceFontSize);
         _costLabel.Entity.Position = itemIndex == PotionRow ? new Vector2(-18, -2) : new Vector2(IsLocked ? -30 : -20, 0);
     }

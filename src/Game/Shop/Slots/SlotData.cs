@@ -16,5 +16,5 @@ static class SlotData
     };
 
     /// <summary>Symbol 0 is the pay table's wildcard.</summary>
-    public static string SpriteOf(int symbol) => symbol == 0 ? "slot_any" : "icon_head_" + id2icon[symbol];
+    public static string SpriteOf(int symbol) => symbol == 0 ? "slot_any" : IconName.Head(id2icon[symbol]);
 }

@@ -107,6 +107,6 @@ sealed partial class SlotMachine : Component
     void ShowRewardGoods(List<NBGoods> prize)
     {
         spinAble = true;
-        Alert.ShowRewardPanel(prize, null, "Earn rewards", claimable: true, "Received successfully");
+        Alert.ShowRewardPanel(prize, null, RewardText.Title, claimable: true, RewardText.Received);
     }
 }

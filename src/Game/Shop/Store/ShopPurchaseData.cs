@@ -46,7 +46,7 @@ static class ShopPurchaseData
             CompleteBuyItem(offer);
             return;
         }
-        RewardBubbleControl.Instance.StartRewardBubbles(from, offer.listGoods, TweenFinishedCallBack, "Purchased!");
+        RewardBubbleControl.Instance.StartRewardBubbles(from, offer.listGoods, TweenFinishedCallBack, RewardText.Purchased);
 
         // The money is gone already. This save holds the goods as owed, in case the game does not live to see them land.
         NBGamePrefs.instance.SaveGameData(SavePoint.PURCHASE);

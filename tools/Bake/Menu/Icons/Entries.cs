@@ -8,27 +8,31 @@ namespace Brackenvole.Bake.Menu.Icons;
 /// <summary>The icons of the menu's entries, of a hero's values and of the settings.</summary>
 static class Entries
 {
-    static readonly (string Name, Action<Brush> Paint)[] Places =
+    static readonly (string Name, Action<Brush> Paint)[] Entrances =
     [
         ("home", Things.Home), ("heroes", b => b.General(Amber)), ("map", Things.Map), ("arena", Arms.Drum), ("shop", Things.Stall),
-        ("achievements", Things.Trophy), ("slot", Things.SlotBox), ("options", Things.Cog), ("battle", Arms.CrossedSwords),
-        ("guild", Things.Guild), ("ranks", Things.Podium), ("gift", b => b.Gift(Red)),
+        ("achievements", Things.Trophy), ("slot", Things.SlotBox), ("options", Things.Cog),
+    ];
+
+    static readonly (string Name, Action<Brush> Paint)[] Topics =
+    [
+        ("heroes", b => b.General(Amber)), ("arena", Arms.Drum), ("shop", Things.Stall), ("achievements", Things.Trophy),
+        ("battle", Arms.CrossedSwords), ("guild", Things.Guild), ("ranks", Things.Podium), ("gift", b => b.Gift(Red)),
         ("daily", Things.Calendar), ("video", Things.Screenplay),
     ];
 
     static readonly (string Name, Action<Brush> Paint)[] Values =
     [
-        ("attack", Arms.SlantSword), ("life", Money.Heart), ("armor", Arms.Cuirass),
-        ("range", Arms.Target), ("attack_speed", Arms.Lightning),
-        ("chase", Arms.FlyingBolt), ("move", Arms.WingedBoot), ("heroes", b => b.General(Silver)), ("kills", Arms.Skull),
-        ("time", Things.Hourglass), ("skill", Things.Book), ("courage", b => b.Flame(Orange)), ("points", Things.Trophy),
-        ("captain", b => b.Flag(Red)), ("music", Things.Note), ("sound", Things.Speaker), ("tap", Things.Hand),
+        ("attack", Arms.SlantSword), ("life", Money.Heart), ("armor", Arms.Cuirass), ("range", Arms.Target),
+        ("attack_speed", Arms.Lightning), ("chase", Arms.FlyingBolt), ("heroes", b => b.General(Silver)), ("kills", Arms.Skull),
+        ("time", Things.Hourglass), ("skill", Things.Book), ("captain", b => b.Flag(Red)), ("music", Things.Note),
+        ("sound", Things.Speaker), ("tap", Things.Hand),
     ];
 
     public static IEnumerable<Picture> All() =>
     [
-        .. Places.Select(place => Picture.Centred($"menu_{place.Name}", 88, 88, place.Paint)),
-        .. Places.Select(place => Picture.Centred($"entry_{place.Name}", 104, 104, b =>
+        .. Topics.Select(topic => Picture.Centred($"menu_{topic.Name}", 88, 88, topic.Paint)),
+        .. Entrances.Select(place => Picture.Centred($"entry_{place.Name}", 104, 104, b =>
         {
             b.Flat(Disc(48, 0, 4), Ink.Faded(0.35f));
             b.Medallion(47, 0xFF4A3570);

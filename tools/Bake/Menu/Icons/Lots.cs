@@ -23,8 +23,7 @@ static class Lots
             else b.Coin();
         }))),
         .. new[] { Green, Blue, Purple, Red }.Select((paper, i) => Lot($"shop_gift{i + 1}", paper.Lit(), b => Pack(b, paper, i))),
-        .. new[] { (Timber, Silver), (Blue, Silver),
-            (Red, Amber) }.SelectMany((look, i) => StarChest($"chest{i + 1}", look.Item1, look.Item2)),
+        .. StarChest("chest1", Timber, Silver), .. StarChest("chest2", Blue, Silver), .. StarChest("chest3", Red, Amber),
     ];
 
     static Picture Lot(string name, SKColor light, Action<Brush> paint) => Picture.Centred(name, 120, 112, b =>

@@ -11,14 +11,12 @@ static class Medals
     static readonly (string Name, SKColor Enamel, Action<Brush> Paint)[] Achievements =
     [
         ("kills", Lacquer, Arms.Skull), ("boss", Purple, Money.Crown), ("levels", Jade, Things.Map),
-        ("stars", Blue, b => b.At(0, 0, () => b.GoldStar(), 1.7f)),
-        ("heroes", Blue, b => b.General(Silver)), ("rank", Purple, b => b.General(Amber)), ("level", Jade, b => b.Flag(Red)),
-        ("skill", Blue, Things.Book), ("coins", Lacquer, Money.Coin), ("gems", Purple, b => b.Gem(Aqua)), ("shop", Jade, Things.Stall),
+        ("stars", Blue, b => b.At(0, 0, () => b.GoldStar(), 1.7f)), ("heroes", Blue, b => b.General(Silver)),
+        ("rank", Purple, b => b.General(Amber)), ("level", Jade, b => b.Flag(Red)), ("skill", Blue, Things.Book),
+        ("coins", Lacquer, Money.Coin), ("gems", Purple, b => b.Gem(Aqua)), ("shop", Jade, Things.Stall),
         ("boost", Lacquer, Arms.Lightning), ("arena", Dusk, Arms.Drum), ("battle", Lacquer, Arms.CrossedSwords),
-        ("daily", Blue, Things.Calendar),
-        ("slot", Purple, Things.SlotBox), ("revive", Jade, Items.Potion), ("chest", Dusk, b => b.Chest(Red, Amber)),
-        ("points", Lacquer, Things.Trophy), ("courage", Dusk, b => b.Flame(Orange)),
-        ("time", Jade, Things.Hourglass), ("guild", Dusk, Arms.Tower),
+        ("daily", Blue, Things.Calendar), ("chest", Dusk, b => b.Chest(Red, Amber)), ("points", Lacquer, Things.Trophy),
+        ("courage", Dusk, b => b.Flame(Orange)), ("time", Jade, Things.Hourglass), ("guild", Dusk, Arms.Tower),
     ];
 
     static readonly (string Name, SKColor Cloth, Action<Brush> Paint)[] Camps =

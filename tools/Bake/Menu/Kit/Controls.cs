@@ -15,9 +15,8 @@ static class Controls
         .. Colours.SelectMany(entry =>
             new[] { Button($"button_{entry.Name}", entry.Colour), Button($"button_{entry.Name}_pressed", entry.Colour, true) }),
         Button("button_disabled", Ash),
-        .. Colours.SelectMany(entry =>
-            new[] { Round($"round_{entry.Name}", entry.Colour), Round($"round_{entry.Name}_pressed", entry.Colour, true) }),
-        Round("round_disabled", Ash),
+        .. Colours.Where(entry => entry.Name is "blue" or "gold" or "purple" or "dark")
+            .Select(entry => Round($"round_{entry.Name}", entry.Colour)),
         Picture.Centred("ring", 128, 128, b =>
         {
             b.Rod(Disc(55).ToSvgPathData(), Amber, 10);
@@ -25,17 +24,12 @@ static class Controls
         }),
         Tab("tab_on", Red, Amber, 3), Tab("tab_off", 0xFF6A4530, 0xFFA9793F, 9),
         Picture.Centred("toggle_on", 104, 52, b => Switch(b, Green, 25)), Picture.Centred("toggle_off", 104, 52, b => Switch(b, Dusk, -25)),
-        Picture.Centred("checkbox", 52, 52, b =>
-        {
-            b.Gloss(Slab(46, 46, 12), Amber, 2.2f, 2);
-            b.Well(Slab(36, 36, 8), Dusk);
-        }),
         Panels.Sliced("bar_back", 64, 28, 14, 13, b =>
         {
             b.Gloss(Box(2, 2, 60, 24, 12), 0xFFC99A4A, 2, 1);
             b.Well(Box(4, 4, 56, 20, 10), 0xFF2B2039);
         }),
-        Bar("bar_red", Red), Bar("bar_green", Green), Bar("bar_blue", Blue), Bar("bar_gold", Amber), Bar("bar_purple", Purple),
+        Bar("bar_red", Red), Bar("bar_green", Green), Bar("bar_blue", Blue), Bar("bar_gold", Amber),
         Panels.Sliced("scroll_thumb", 10, 32, 4, 8, b => b.Gloss(Box(1, 1, 8, 30, 4), Bronze, 1, 1)),
         Picture.Centred("badge", 32, 32, b =>
         {
@@ -47,11 +41,6 @@ static class Controls
         {
             b.Gloss(Box(2, 2, 40, 28, 14), Cream, 2, 1);
             b.Gloss(Box(4.5f, 4.5f, 35, 23, 12), Red, 0, 2);
-        }),
-        Picture.Centred("badge_sale", 80, 80, b =>
-        {
-            b.Gloss(Burst(14, 37, 31), Red, 2.2f, 2);
-            b.Line(Disc(28), Amber, 1.5f);
         }),
     ];
 
@@ -71,10 +60,10 @@ static class Controls
     static Picture Button(string name, SKColor colour, bool pressed = false) =>
         Panels.Sliced(name, 128, 72, 28, 24, b => b.ButtonFace(128, 72, colour, pressed));
 
-    static Picture Round(string name, SKColor colour, bool pressed = false) => Picture.Centred(name, 96, 96, b =>
+    static Picture Round(string name, SKColor colour) => Picture.Centred(name, 96, 96, b =>
     {
         b.Flat(Disc(44, 0, 4), Ink.Faded(0.3f));
-        b.At(0, pressed ? 2 : -1, () => b.Medallion(43, pressed ? colour.Deep(0.25f) : colour, colour == Ash ? 0xFFB4AFB8 : Amber));
+        b.At(0, -1, () => b.Medallion(43, colour, Amber));
     });
 
     static Picture Tab(string name, SKColor face, SKColor rim, float top) => new(name, 112, 64, b =>

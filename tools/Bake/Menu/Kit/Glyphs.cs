@@ -9,13 +9,9 @@ static class Glyphs
 {
     static readonly (string Name, Action<Brush> Paint)[] Signs =
     [
-        ("close", Cross), ("back", Back), ("tick", Tick), ("lock", Padlock), ("pause", Pause), ("share", Share), ("retry", Retry),
-        ("plus", Plus), ("question", Question), ("search", Search),
-        ("minus", b => b.Rod("M-14 0H14", Cream, 9)),
-        ("play", b => b.Gloss("M-11-16Q-11-20-7-18L17-3Q20 0 17 3L-7 18Q-11 20-11 16Z", Cream)),
+        ("tick", Tick), ("share", Share), ("search", Search),
         ("skip", b => b.Gloss("M-19-14L0-2V-14L20 0 0 14V2L-19 14Z", Cream)),
-        ("arrow_right", Arrow), ("arrow_left", b => b.At(0, 0, () => Arrow(b), mirrored: true)),
-        ("arrow_up", b => b.At(0, 0, () => Arrow(b), degrees: -90)), ("arrow_down", b => b.At(0, 0, () => Arrow(b), degrees: 90)),
+        ("arrow_right", Arrow), ("arrow_down", b => b.At(0, 0, () => Arrow(b), degrees: 90)),
     ];
 
     public static IEnumerable<Picture> All() =>
@@ -65,12 +61,6 @@ static class Glyphs
     {
         b.Rod("M11-13L-12 0 11 13", Cream, 4);
         foreach (var (x, y) in new[] { (11, -13), (-12, 0), (11, 13) }) b.Gloss(Disc(7, x, y), Cream, 2.2f, 2);
-    }
-
-    static void Retry(Brush b)
-    {
-        b.Rod("M13 7A14 14 0 1 1 8-11", Cream, 7);
-        b.Gloss("M16-20L19-2 1-3Z", Cream, 2.2f, 2);
     }
 
     static void Search(Brush b)

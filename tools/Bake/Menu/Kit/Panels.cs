@@ -16,8 +16,7 @@ static class Panels
         Sliced("panel_dark", 200, 200, 72, 72, b => b.Panel(200, 200, Timber, Dusk)),
         Sliced("panel_lacquer", 200, 200, 72, 72, b => b.Panel(200, 200, Lacquer, Parchment)),
         Card("card", 0xFFFFF3D6, 0xFFD9B27A), Card("card_gold", 0xFFFFD873, Orange), Card("card_dark", 0xFF4A3A62, 0xFF8A74A8),
-        Card("card_blue", 0xFF3B66AE, 0xFF8FBDF2), Card("card_red", Lacquer, Amber), Card("card_green", 0xFF3C9460, 0xFF9BE0A8),
-        Card("card_wood", Timber, 0xFFD19A5E), Card("card_grey", 0xFFB9B0B0, 0xFF8D8490),
+        Card("card_blue", 0xFF3B66AE, 0xFF8FBDF2), Card("card_red", Lacquer, Amber),
         Sliced("inset", 48, 40, 16, 16, b => b.Well(Box(0, 0, 48, 40, 11), 0xFFE6CFA2, 2.5f)),
         Sliced("inset_dark", 48, 40, 16, 16, b => b.Well(Box(0, 0, 48, 40, 11), 0xFF271D36, 2.5f)),
         Sliced("plate", 64, 48, 20, 20, b => Plate(b, Box(2, 2, 60, 44, 14))),
@@ -46,8 +45,7 @@ static class Panels
         new("shelf_bottom", 640, 120, Shelf), new("shelf_top", 640, 96, Beam),
         Ribbon("ribbon_red", Red), Ribbon("ribbon_blue", Blue), Ribbon("ribbon_green", Green), Ribbon("ribbon_purple", Purple),
         Sliced("plaque", 160, 52, 40, 0, b => b.At(80, 26, () => b.Plaque(154, 46, Lacquer))),
-        Frame("frame_wood", Timber, Bronze), Frame("frame_silver", Silver, Blue),
-        Frame("frame_gold", Amber, Red), Frame("frame_plain", Iron, Ash),
+        Frame("frame_plain", Iron, Ash),
         Sliced("frame_select", 96, 96, 36, 36, b =>
         {
             b.Line(Box(9, 9, 78, 78, 14), Amber.Faded(0.25f), 14);

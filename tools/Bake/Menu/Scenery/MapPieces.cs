@@ -14,7 +14,6 @@ static class MapPieces
     public static IEnumerable<Picture> All() =>
     [
         Picture.Centred("node_open", 84, 76, b => Node(b, Red, Amber)),
-        Picture.Centred("node_pressed", 84, 76, b => Node(b, Red.Deep(), Amber)),
         Picture.Centred("node_cleared", 84, 76, b => Node(b, Blue, Amber)),
         Picture.Centred("node_locked", 84, 76, b =>
         {
@@ -31,7 +30,7 @@ static class MapPieces
         })),
         .. Land.Chapters.Select((land, i) => Picture.Centred($"chapter_button{i + 1}", 72, 76, b => ChapterButton(b, land, i + 1))),
         Panels.Sliced("chapter_line", 32, 12, 4, 0, b => b.Gloss(Box(-8, 3, 48, 6), Amber, 2, 1.5f)),
-        Picture.Centred("scroll_rod", 44, 560, b => Roll(b, 13)), Picture.Centred("scroll_rolled", 92, 560, b =>
+        Picture.Centred("scroll_rolled", 92, 560, b =>
         {
             Roll(b, 36);
             b.Gloss(Slab(78, 18, 4), Amber);

@@ -14,12 +14,6 @@ static class Pointers
     public static IEnumerable<Picture> All() =>
     [
         Picture.Centred("hand", 96, 112, b => b.At(0, 0, () => b.Hand(), 1.36f)),
-        Picture.Centred("tap_ring", 96, 96, b =>
-        {
-            b.Glow(0, 0, 30, Cream);
-            b.Line(Disc(28), Cream, 5);
-            b.Line(Disc(43), Amber.Faded(0.7f), 3);
-        }),
         Picture.Centred("swipe_arrow", 220, 84, b =>
         {
             const string Outline = "M-106 0L54-17 48-37 105 0 48 37 54 17Z";
@@ -31,11 +25,6 @@ static class Pointers
             KeyCap(b, 62);
             b.At(0, -4, () => b.Flat("M-13-4H0V-12L14 0 0 12V4H-13Z", Dusk), degrees: way.Turn);
         })),
-        Picture.Centred("key_space", 180, 68, b =>
-        {
-            KeyCap(b, 174);
-            b.Text("Space", 0, 4, 24, Dusk, outlined: false);
-        }),
         Picture.Centred("enemy_arrow", 96, 96, b =>
         {
             b.Glow(14, 0, 34, Hostile);

@@ -18,11 +18,6 @@ static class Shimmer
             b.Glow(0, 0, 190, Cream);
         }),
         Picture.Centred("glow", 128, 128, b => b.Glow(0, 0, 64, White)),
-        Picture.Centred("sparkle", 48, 48, b =>
-        {
-            b.Glow(0, 0, 20, Amber);
-            b.Twinkle(0, 0, 23);
-        }),
         Picture.Centred("spinner", 96, 96, b =>
         {
             for (var i = 0; i < 10; i++)

@@ -24,7 +24,6 @@ static class WordedButtons
         Worded("Common_ArenaPanel_JJC-jianglishuominganniu", 190, Blue, "Rewards"),
         Tier("jiandan", Green, "Easy", 1), Tier("putong", Blue, "Normal", 2), Tier("kunnan", Red, "Hard", 3),
         Stamp("Common_yilingqu", "Claimed", 0xFF2E8B50), Stamp("stamp_max", "Max", Lacquer), Stamp("stamp_away", "Away", Blue.Deep()),
-        Stamp("stamp_owned", "Owned", 0xFF2E8B50),
     ];
 
     static Picture Worded(string name, float width, SKColor colour, string words, float height = 68) => new(name, width, height, b =>
