@@ -1,4 +1,4 @@
-using static Brackenvole.Actors.CharacterDirection;
+using static Brackenvole.Actors.Characters.CharacterDirection;
 
 namespace Brackenvole.Tests.Actors;
 

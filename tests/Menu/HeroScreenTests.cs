@@ -1,3 +1,4 @@
+using Brackenvole.Engine.Widgets.Layouts;
 using Brackenvole.Menu.Extras;
 
 namespace Brackenvole.Tests.Menu;
@@ -136,7 +137,7 @@ public sealed class HeroScreenTests
             }
             """;
         using var game = TestGame.Start(new GameOptions { Save = new Save(), Resources = { ["PopUp.json"] = popUp } });
-        var (root, raises) = (Brackenvole.Engine.Widgets.Layouts.Layout.Load("PopUp", MenuRoot.Current.Entity), 0);
+        var (root, raises) = (Layout.Load("PopUp", MenuRoot.Current.Entity), 0);
         var view = new NBRaiseHeroStarView(root, () => raises++);
         view.Show(3, rank: 1);
         game.Wait(0.2);

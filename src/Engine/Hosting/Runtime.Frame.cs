@@ -4,6 +4,7 @@ using Brackenvole.Engine.Scene;
 using Brackenvole.Engine.Sprites;
 using Brackenvole.Engine.Tweens;
 using Brackenvole.Engine.Widgets;
+using Brackenvole.Engine.Widgets.Interaction;
 
 namespace Brackenvole.Engine.Hosting;
 

@@ -1,4 +1,7 @@
 using Brackenvole.Engine.Scene;
+using Brackenvole.Engine.Widgets.Arranging;
+using Brackenvole.Engine.Widgets.Interaction;
+using Brackenvole.Engine.Widgets.Labels;
 
 namespace Brackenvole.Engine.Widgets;
 

@@ -1,6 +1,7 @@
 using Brackenvole.Engine.Drawing;
 using Brackenvole.Engine.Geometry;
 using Brackenvole.Engine.Scene;
+using Brackenvole.Engine.Widgets.Arranging;
 
 namespace Brackenvole.Engine.Widgets;
 

@@ -1,4 +1,5 @@
 using Brackenvole.Engine.Geometry;
+using Brackenvole.Engine.Widgets.Interaction;
 
 namespace Brackenvole.Engine.Widgets;
 

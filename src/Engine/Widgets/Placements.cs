@@ -1,6 +1,8 @@
 using Brackenvole.Engine.Drawing;
 using Brackenvole.Engine.Geometry;
 using Brackenvole.Engine.Scene;
+using Brackenvole.Engine.Widgets.Arranging;
+using Brackenvole.Engine.Widgets.Interaction;
 using Brackenvole.Engine.Widgets.Particles;
 
 namespace Brackenvole.Engine.Widgets;

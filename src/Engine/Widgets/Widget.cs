@@ -2,6 +2,7 @@ using Brackenvole.Engine.Drawing;
 using Brackenvole.Engine.Geometry;
 using Brackenvole.Engine.Scene;
 using Brackenvole.Engine.Tweens;
+using Brackenvole.Engine.Widgets.Arranging;
 
 namespace Brackenvole.Engine.Widgets;
 

@@ -1,9 +1,9 @@
-using Brackenvole.Actors;
+using Brackenvole.Actors.Characters;
 using Brackenvole.App;
 using Brackenvole.Battle;
 using Brackenvole.Engine.Input;
 using Brackenvole.Engine.Scene;
-using Brackenvole.Menu;
+using Brackenvole.Menu.Views;
 using Brackenvole.Screens.Results;
 
 namespace Brackenvole.Playtest.Bot;

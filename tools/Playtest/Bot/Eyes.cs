@@ -1,4 +1,5 @@
 using Brackenvole.Actors;
+using Brackenvole.Actors.Characters;
 using Brackenvole.Actors.Skills;
 using Brackenvole.Battle;
 using Brackenvole.Battle.Pickups;

@@ -1,5 +1,5 @@
 using System.Runtime.InteropServices;
-using Brackenvole.Actors;
+using Brackenvole.Actors.Characters;
 using Brackenvole.Battle;
 using Brackenvole.Data.Records;
 using Brackenvole.Engine.Geometry;

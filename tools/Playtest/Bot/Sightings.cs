@@ -1,4 +1,4 @@
-using Brackenvole.Actors;
+using Brackenvole.Actors.Characters;
 using Brackenvole.Battle.Pickups;
 using Brackenvole.Data.Records;
 using Brackenvole.Engine.Geometry;

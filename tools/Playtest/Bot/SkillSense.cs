@@ -1,4 +1,5 @@
 using Brackenvole.Actors;
+using Brackenvole.Actors.Characters;
 using Brackenvole.Battle;
 using Brackenvole.Data.Records;
 using Brackenvole.Data.Tables;

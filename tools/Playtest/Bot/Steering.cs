@@ -1,5 +1,6 @@
 using System.Runtime.InteropServices;
 using Brackenvole.Actors;
+using Brackenvole.Actors.Characters;
 
 namespace Brackenvole.Playtest.Bot;
 

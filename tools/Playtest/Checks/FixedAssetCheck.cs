@@ -1,4 +1,4 @@
-using Brackenvole.Actors;
+using Brackenvole.Actors.Characters;
 using Brackenvole.App;
 using Brackenvole.App.Atlases;
 using Brackenvole.App.Sound;

@@ -6,6 +6,7 @@ using Brackenvole.Data.Tables;
 using Brackenvole.Engine.Scene;
 using Brackenvole.Engine.Sprites;
 using Brackenvole.Playtest.Checks.Maps;
+using Brackenvole.Playtest.Checks.Records;
 using Brackenvole.Playtest.Fixtures;
 
 namespace Brackenvole.Playtest.Checks;

@@ -1,8 +1,11 @@
 using Brackenvole.Engine.Resources;
 using Brackenvole.Engine.Scene;
 using Brackenvole.Engine.Widgets;
+using Brackenvole.Engine.Widgets.Interaction;
+using Brackenvole.Engine.Widgets.Labels;
 using Brackenvole.Engine.Widgets.Layouts;
-using Brackenvole.Menu;
+using Brackenvole.Engine.Widgets.Pictures;
+using Brackenvole.Menu.Views;
 
 namespace Brackenvole.Playtest.Checks;
 

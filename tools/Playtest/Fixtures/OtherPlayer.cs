@@ -1,4 +1,4 @@
-using Brackenvole.Arena;
+using Brackenvole.Arena.Client;
 using Brackenvole.Engine.Services;
 
 namespace Brackenvole.Playtest.Fixtures;

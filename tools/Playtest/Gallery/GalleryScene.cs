@@ -2,7 +2,10 @@ using Brackenvole.Engine.Input;
 using Brackenvole.Engine.Scene;
 using Brackenvole.Engine.Sprites;
 using Brackenvole.Engine.Widgets;
+using Brackenvole.Engine.Widgets.Interaction;
+using Brackenvole.Engine.Widgets.Labels;
 using Brackenvole.Engine.Widgets.Layouts;
+using Brackenvole.Engine.Widgets.Pictures;
 
 namespace Brackenvole.Playtest.Gallery;
 

@@ -1,8 +1,8 @@
-using Brackenvole.Playtest.Fixtures;
 using Brackenvole.App;
 using Brackenvole.Battle;
 using Brackenvole.Engine.Scene;
 using Brackenvole.Engine.Widgets;
+using Brackenvole.Playtest.Fixtures;
 using Brackenvole.Playtest.Road;
 
 namespace Brackenvole.Playtest.Mischief;

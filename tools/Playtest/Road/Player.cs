@@ -1,12 +1,14 @@
-using Brackenvole.Playtest.Fixtures;
 using Brackenvole.Actors;
+using Brackenvole.Actors.Characters;
 using Brackenvole.App;
 using Brackenvole.Battle;
 using Brackenvole.Data.Profile;
 using Brackenvole.Engine.Widgets;
-using Brackenvole.Menu;
+using Brackenvole.Engine.Widgets.Interaction;
 using Brackenvole.Menu.Heroes;
+using Brackenvole.Menu.Views;
 using Brackenvole.Playtest.Bot;
+using Brackenvole.Playtest.Fixtures;
 using Brackenvole.Screens.Chapters;
 using Brackenvole.Screens.Guides;
 using Brackenvole.Screens.Prepare;

@@ -1,4 +1,5 @@
 using Brackenvole.Arena;
+using Brackenvole.Arena.Client;
 using Brackenvole.Data.Profile;
 using Brackenvole.Engine.Services;
 using Brackenvole.Playtest.Fixtures;

@@ -5,7 +5,7 @@ using Brackenvole.Data.Profile;
 using Brackenvole.Data.Records;
 using Brackenvole.Engine.Input;
 using Brackenvole.Engine.Scene;
-using Brackenvole.Menu;
+using Brackenvole.Menu.Views;
 using Brackenvole.Playtest.Bot;
 using Brackenvole.Playtest.Fixtures;
 using Brackenvole.Screens.Results;

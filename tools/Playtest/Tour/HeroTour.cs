@@ -2,6 +2,7 @@ using Brackenvole.App;
 using Brackenvole.Data.Profile;
 using Brackenvole.Engine.Input;
 using Brackenvole.Engine.Widgets;
+using Brackenvole.Engine.Widgets.Interaction;
 using Brackenvole.Playtest.Fixtures;
 
 namespace Brackenvole.Playtest.Tour;

@@ -1,6 +1,6 @@
 using Brackenvole.App.Events;
 using Brackenvole.App.Utilities;
-using Brackenvole.Arena;
+using Brackenvole.Arena.Client;
 using Brackenvole.Engine.Input;
 using Brackenvole.Engine.Services;
 using Brackenvole.Playtest.Fixtures;

@@ -1,5 +1,9 @@
 using System.Text.Json.Nodes;
 using Brackenvole.Engine.Scene;
+using Brackenvole.Engine.Widgets.Arranging;
+using Brackenvole.Engine.Widgets.Interaction;
+using Brackenvole.Engine.Widgets.Labels;
+using Brackenvole.Engine.Widgets.Pictures;
 
 namespace Brackenvole.Engine.Widgets.Layouts;
 

@@ -1,4 +1,5 @@
 using Brackenvole.Engine.Drawing;
+using Brackenvole.Engine.Widgets.Pictures;
 
 namespace Brackenvole.Engine.Widgets.Particles;
 

@@ -1,9 +1,10 @@
-using Brackenvole.Actors;
+using Brackenvole.Actors.Characters;
 using Brackenvole.Battle;
 using Brackenvole.Battle.Maps;
 using Brackenvole.Data.Records;
 using Brackenvole.Data.Tables;
 using Brackenvole.Engine.Geometry;
+using Brackenvole.Playtest.Checks.Records;
 
 namespace Brackenvole.Playtest.Checks.Maps;
 

@@ -1,4 +1,0 @@
-namespace Brackenvole.Menu;
-
-/// <summary>Which bars of the main menu are shown.</summary>
-enum MenuType { Main = 1, Battle, BattleButBottom, None }

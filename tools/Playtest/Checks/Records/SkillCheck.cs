@@ -1,0 +1,45 @@
+using Brackenvole.Actors.Vibrate;
+using Brackenvole.App.Atlases;
+using Brackenvole.Data.Records;
+
+namespace Brackenvole.Playtest.Checks.Records;
+
+/// <summary>Follows characters to their skills, and skills to their effects, buffs, shakes, prices, pictures and sounds.</summary>
+sealed class SkillCheck : Check
+{
+    protected override void Run()
+    {
+        foreach (var character in Each<CharacterConfig>()) NeedAll<SkillConfig>(character.skillId.Chunk(1));
+        foreach (var skill in Each<SkillConfig>()) CheckSkill(skill);
+        foreach (var effect in Each<AircraftConfig>())
+        {
+            NeedAnimation(effect.aniName);
+            NeedAll<BuffConfig>(effect.selfBuffList.Concat(effect.targetBuffList));
+            Require(Enum.IsDefined(effect.attackType) && Enum.IsDefined(effect.targetType), "its attack or target type is unknown");
+        }
+        foreach (var buff in Each<BuffConfig>())
+        {
+            NeedAnimation(buff.aniName);
+            NeedAll<BuffConfig>(buff.disappearBuffList);
+            Require(Enum.IsDefined(buff.buffType), $"there is no buff type {buff.buffTypeId}");
+        }
+    }
+
+    void CheckSkill(SkillConfig skill)
+    {
+        NeedLegible(skill.name, skill.desc);
+        NeedMenuSprite(skill.icon);
+        NeedSound(skill.actSound);
+        NeedSound(skill.warningSound);
+        NeedAll<AircraftConfig>(skill.skillItemid.Chunk(1));
+        NeedAll<BuffConfig>(skill.selfBuffList);
+        NeedAll<NBGoodsConfig>(skill.consume);
+        Require(Enum.IsDefined(skill.actionType), $"there is no action type {skill.actionType}");
+        if (skill.shake is [not 0 and var shake, ..])
+            Require(VibrateControl.instance.Table.ContainsKey(shake), $"there is no shake {shake}");
+        if (skill.warningDuration <= 0) return;
+        Require(skill.warningDuration < skill.cooldown, "its charge is not shorter than its cooldown");
+        Require(NBResourcesPathHelper.SkillWarningAniArr.ElementAtOrDefault(skill.warningAni) is not null,
+            $"there is no warning {skill.warningAni}");
+    }
+}
