@@ -5,12 +5,13 @@ using static Brackenvole.Bake.Painting.Shapes;
 
 namespace Brackenvole.Bake.Effects;
 
-/// <summary>The effects that the battle itself names: the warning, a full heal and a kill streak.</summary>
+/// <summary>The effects that the battle itself names: the warning, a hero's wind-up, a full heal and a kill streak.</summary>
 static class Signs
 {
     public static IEnumerable<Picture> Pictures() =>
     [
         .. Reel.Centred("warning", 6, 104, 104, Warning),
+        .. Reel.Centred("hero_warning", 6, 88, 88, WindUp),
         .. Reel.Rooted("recovery", 8, 64, 84, 8, Recovery),
         .. Reel.Rooted("bloodthirsty", 6, 64, 76, 4, Bloodthirst),
     ];
@@ -28,6 +29,14 @@ static class Signs
             b.Shine(Oval(0, 13, 3.8f, 3.8f), tone with { Body = tone.Core }, 1.5f);
         }, 1 + 0.12f * Sin(t));
     }
+
+    static void WindUp(Brush b, float t) => b.Stretched(1, 0.6f, () =>
+    {
+        b.Halo(32, Tone.Azure.Body.Faded(0.6f));
+        b.Beam(Oval(0, 0, 32, 32), Tone.Azure, 2.6f);
+        b.Line(Oval(0, 0, 32 - 20 * t, 32 - 20 * t), Tone.Azure.Core.Faded(1 - t), 2);
+        b.Around(6, 32, 32, t / 6, _ => b.Spark(0, 0, 9, Tone.Azure.Core));
+    });
 
     static void Recovery(Brush b, float t) => b.Fade(Dying(t), () => b.At(0, -6, () =>
     {
