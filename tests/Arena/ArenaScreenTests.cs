@@ -48,6 +48,22 @@ public sealed class ArenaScreenTests
     }
 
     [Fact]
+    public void The_widest_names_fit_their_labels()
+    {
+        var (guild, player) = (new string('W', 14), "WOLLENBERGROOSEVELT");
+        using var game = TestGame.Start(Veteran.With(PrefKey.UserName, player));
+        new OtherPlayer(player).Founds(guild);
+        Assert.Empty(MenuInspector.Problems());
+
+        foreach (var control in new[] { Enter, Guilds, SearchField, RowButton(0), Join, Ranks, MemberTab, Rewards })
+        {
+            game.TapThrough(control);
+            if (control == SearchField) game.Type(guild + guild);
+            Assert.Empty(MenuInspector.Problems());
+        }
+    }
+
+    [Fact]
     public void With_no_set_up_a_notice_scrolls_and_its_code_is_redeemed_once()
     {
         using var game = TestGame.Start(Veteran);

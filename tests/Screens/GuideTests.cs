@@ -18,6 +18,20 @@ public sealed class GuideTests
         Assert.Equal(shown, game.Tappables is [var only] && only.EndsWith("NewGuideView/Point1", StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData(0.45), InlineData(0.85)]
+    public void The_guide_points_at_level_1_though_another_chapter_was_chosen_while_the_map_unrolled(double seconds)
+    {
+        using var game = TestGame.Start(new Save { GuideProgress = 1 });
+        game.Wait(seconds);
+        game.Tap("Chapter6");
+        game.Wait(2);
+
+        game.Tap("NewGuideView/Point1");
+        Assert.IsType<NBPrepareBattleView>(UIBaseView.CurShowView!.lastView);
+        Assert.Equal(1, NBGameMain.roomLevel);
+    }
+
     [Fact]
     public void Escape_takes_the_guide_away_with_its_screen_and_leaves_no_copy_for_the_next_step()
     {

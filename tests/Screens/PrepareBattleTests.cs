@@ -8,6 +8,19 @@ namespace Brackenvole.Tests.Screens;
 public sealed class PrepareBattleTests
 {
     [Fact]
+    public void Every_name_fits_under_the_captain()
+    {
+        using var game = TestGame.Start(new Save().WithAllHeroes());
+        foreach (var hero in NBGameMain.ShowHeroList)
+        {
+            (PlayerData.LastLeader, NBGameMain.partyList) = (hero, [hero]);
+            game.OpenPrepareScreen(1);
+            Assert.Equal(hero, PlayerData.LastLeader);
+            Assert.Empty(MenuInspector.Problems());
+        }
+    }
+
+    [Fact]
     public void The_first_hero_leads_and_a_tapped_follower_changes_places_with_it()
     {
         using var game = Prepare();

@@ -32,7 +32,7 @@ public static class Prefs
         s_values.Clear();
     }
 
-    /// <summary>Writes what changed. When it cannot, the old save stays, the player is told once, and the next flush tries again.</summary>
+    /// <summary>Writes what changed. When it cannot, the old save stays, the player is told, and the next flush tries again.</summary>
     /// <returns>Whether the disk now holds the values.</returns>
     public static bool Flush()
     {
@@ -44,9 +44,8 @@ public static class Prefs
         }
         catch (Exception error) when (DataFolder.IsFileError(error))
         {
-            if (s_failing) return false;
+            if (!s_failing) Log.Error($"{SaveFailed} ({error.Message})");
             s_failing = true;
-            Log.Error($"{SaveFailed} ({error.Message})");
 
             // A flush may come while the scene is being built or taken down, when nothing can be shown.
             MainThread.Post(() => Outside.TellPlayer(SaveFailed));

@@ -46,7 +46,7 @@ public sealed class PrefsTests : IDisposable
     }
 
     [Fact]
-    public void A_save_that_fails_keeps_the_old_one_tells_the_player_once_and_is_tried_again()
+    public void A_save_that_fails_keeps_the_old_one_tells_the_player_each_time_and_is_tried_again()
     {
         var told = new List<string>();
         Outside.TellPlayer = told.Add;
@@ -55,7 +55,7 @@ public sealed class PrefsTests : IDisposable
 
         Assert.Single(_game.CatchErrors(() => Assert.False(Save("2") | Save("3"))));
         _game.Step();
-        Assert.Single(told);
+        Assert.Equal(2, told.Count);
         Assert.Equal("1", Saved.Load()["coins"]);
 
         Directory.Delete(Saved.DraftPath);

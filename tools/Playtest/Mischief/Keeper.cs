@@ -1,7 +1,11 @@
+using Brackenvole.App;
+using Brackenvole.Battle;
 using Brackenvole.Data.Profile;
 using Brackenvole.Engine.Sprites;
 using Brackenvole.Engine.Widgets;
 using Brackenvole.Menu.Home;
+using Brackenvole.Screens.Hud;
+using Brackenvole.Screens.Results;
 
 namespace Brackenvole.Playtest.Mischief;
 
@@ -12,6 +16,7 @@ sealed class Keeper(TestGame game)
     public const string ForeignLetter = "漢";
 
     static readonly string[] Furniture = [nameof(NBMainPanelView), nameof(NBMainBackground), "topPanel", "TipsLabel"];
+    static readonly string[] BattleScreens = [nameof(NBBattlePanelView), nameof(NBBattleWinView), nameof(NBBattleLoseView)];
 
     /// <summary>The screens and pop-ups on show at the last look, joined by "+".</summary>
     public string Screen { get; private set; } = "";
@@ -37,6 +42,12 @@ sealed class Keeper(TestGame game)
         {
             yield return $"A balance is negative: {PlayerData.Gem} gems, {PlayerData.Coin} coins, {PlayerData.Courage} courage, "
                 + $"props {string.Join(' ', PlayerData.dicPackage)}.";
+        }
+
+        // The tutorial puts the HUD away at its first tip.
+        if (!NBGameMain.tutorial && BattleScreens.Any(Screen.Contains) == (NBGamePage.instance is null))
+        {
+            yield return $"{Screen} is on show {(NBGamePage.instance is null ? "without" : "over")} a battle.";
         }
         foreach (var frame in FrameRegistry.Missing) yield return $"No atlas holds the frame \"{frame}\".";
         foreach (var problem in MenuInspector.Problems().Where(problem => !Excuses.Exists(problem.Contains))) yield return problem;

@@ -3,6 +3,7 @@ using Brackenvole.Engine.Drawing;
 using Brackenvole.Engine.Input;
 using Brackenvole.Engine.Scene;
 using Brackenvole.Engine.Widgets;
+using Brackenvole.Menu.Home;
 
 namespace Brackenvole.Playtest.Mischief;
 
@@ -62,7 +63,10 @@ sealed partial class Monkey
     {
         var controls = MenuInspector.Tappables();
         if (controls.Count == 0) return null;
-        var onRoad = RoadToBattle.Select(name => controls.FindAll(control => control.Path.Contains(name))).FirstOrDefault(found => found.Count > 0);
+
+        // The menu's bars lead away from every screen, so it mostly overlooks them.
+        if (_mood != Mood.Warlike && Chance(0.7) && controls.FindAll(control => !control.Path.Contains(nameof(NBMainPanelView))) is { Count: > 0 } deeper) controls = deeper;
+        var onRoad = _road.Select(name => controls.FindAll(control => control.Path.Contains(name))).FirstOrDefault(found => found.Count > 0);
         var chosen = _mood == Mood.Warlike && onRoad is not null && Chance(0.6)
             ? Pick(onRoad)
             : new[] { Pick(controls), Pick(controls), Pick(controls) }.MinBy(control => _taps.GetValueOrDefault(control.Path))!;

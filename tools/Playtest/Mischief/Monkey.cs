@@ -3,6 +3,7 @@ using Brackenvole.Battle;
 using Brackenvole.Engine.Input;
 using Brackenvole.Engine.Scene;
 using Brackenvole.Playtest.Bot;
+using Brackenvole.Playtest.Fixtures;
 
 namespace Brackenvole.Playtest.Mischief;
 
@@ -12,11 +13,12 @@ sealed partial class Monkey(TestGame game, int seed)
     const int RememberedActs = 25;
 
     // Left to pure chance it would seldom start a battle and never win one.
-    static readonly string[] RoadToBattle = ["/button_fight", "/Point", "/anniu3"];
+    static readonly string[] RoadToLevel = ["/button_fight", "/Point", "/anniu3"], RoadToArena = ["/button_fight", ArenaTaps.Fight, ArenaTaps.Enter];
 
     readonly Random _dice = new(seed);
     readonly Queue<string> _trail = [];
     Mood _mood;
+    string[] _road = RoadToLevel;
 
     /// <summary>What the monkey is inclined to do for a while.</summary>
     enum Mood { Curious, Frantic, Warlike }
@@ -50,7 +52,7 @@ sealed partial class Monkey(TestGame game, int seed)
     /// <summary>Keeps one mood up to that frame, and a warlike one to the end of the battle.</summary>
     void PlaySpell(double end)
     {
-        _mood = Pick(Enum.GetValues<Mood>());
+        (_mood, _road) = (Pick(Enum.GetValues<Mood>()), Chance(0.25) ? RoadToArena : RoadToLevel);
         var latest = end + 180 * GameTime.StepsPerSecond;
         while (game.Frames < end || (_mood == Mood.Warlike && NBGamePage.instance is not null && game.Frames < latest))
         {
@@ -88,9 +90,12 @@ sealed partial class Monkey(TestGame game, int seed)
         var crashes = Chance(0.4);
         Note(crashes ? "crash and restart" : "quit and restart");
         if (crashes) game.Kill();
+        else game.Quit();
+        var owned = Belongings.Now();
         if (Chance(0.3)) ChangeClock();
         game.Restart();
         Restarts++;
+        if (!crashes && !Belongings.Now().Cover(owned)) throw new PlayFailure($"The player quit with {owned} and came back to {Belongings.Now()}.");
         Keeper.Inspect();
     }
 

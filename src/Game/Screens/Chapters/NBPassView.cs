@@ -51,10 +51,7 @@ sealed partial class NBPassView : UIBaseView
     public override void OnOpen()
     {
         isOpen = true;
-        SpreadChapterBtn(_listChapterBtn[PlayerData.ProgressChapter]);
-
-        // At once, though the row may take a moment to follow or be spread there already: a battle may have changed the stars.
-        resetChapter(PlayerData.ProgressChapter);
+        ShowProgressChapter();
         if (isFirstStart) dragScroll();
         else startSpreed();
         NBMainPanelController.RequestBars(this, MenuType.Main);
@@ -93,6 +90,15 @@ sealed partial class NBPassView : UIBaseView
         if (isFirstStart) _scrollView.Progress = PlayerData.ProgressSection switch { <= 5 => 0, <= 7 => 0.5f, _ => 0.9f };
     }
 
+    void ShowProgressChapter()
+    {
+        SettleChapterRow();
+        SpreadChapterBtn(_listChapterBtn[PlayerData.ProgressChapter]);
+
+        // At once, though the row may take a moment to follow or be spread there already: a battle may have changed the stars.
+        resetChapter(PlayerData.ProgressChapter);
+    }
+
     void startSpreed()
     {
         _scrollView.Panel.ClipOffset = RolledUpOffset;
@@ -111,7 +117,8 @@ sealed partial class NBPassView : UIBaseView
         (panel.Clips, panel.ClipCentre, panel.Width) = (false, panel.ClipCentre with { X = 44 }, 732);
         (isFirstStart, _scrollView.Enabled) = (true, true);
 
-        // The guide lays a copy over the point, so the scroll must be at rest first.
+        // The guide lays a copy over the point, so the scroll must be at rest first, and not at a locked chapter chosen meanwhile.
+        if (PlayerData.GuideProgress < (int)MenuGuideStep.FirstLevel) ShowProgressChapter();
         dragScroll();
         NewGuideViewControl.Request(this, MenuGuideStep.FirstLevel, _listPassBtn[0].Entity);
     }
