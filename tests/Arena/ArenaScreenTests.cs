@@ -50,7 +50,7 @@ public sealed class ArenaScreenTests
     [Fact]
     public void The_widest_names_fit_their_labels()
     {
-        var (guild, player) = (new string('W', 14), "WOLLENBERGROOSEVELT");
+        var (guild, player) = (new string('w', 14), "WOLLENBERGROOSEVELT");
         using var game = TestGame.Start(Veteran.With(PrefKey.UserName, player));
         new OtherPlayer(player).Founds(guild);
         Assert.Empty(MenuInspector.Problems());
@@ -58,7 +58,7 @@ public sealed class ArenaScreenTests
         foreach (var control in new[] { Enter, Guilds, SearchField, RowButton(0), Join, Ranks, MemberTab, Rewards })
         {
             game.TapThrough(control);
-            if (control == SearchField) game.Type(guild + guild);
+            if (control == SearchField) game.Type(new string('W', 30));
             Assert.Empty(MenuInspector.Problems());
         }
     }

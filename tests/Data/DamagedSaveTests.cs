@@ -38,7 +38,7 @@ public sealed class DamagedSaveTests
 
             game.Restart();
             game.Wait(2);
-            new OtherPlayer("Newcomer").Founds("Moles").Scores(5);
+            new OtherPlayer("Newcomer").Founds("moles").Scores(5);
             Assert.NotEmpty(game.Tappables);
         }
     }

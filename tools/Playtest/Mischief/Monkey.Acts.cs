@@ -15,7 +15,7 @@ sealed partial class Monkey
 
     static readonly string[] Texts =
     [
-        "Voles", "a", "VOLE26", " ", "WWWWWWWWWWWWWWWWWWWWWWWW", "a|b,c:d", "[ff0000]x[-]", "'; DROP--", "&x=%ZZ+#", "{0}\\n", "-1",
+        "voles", "Moles", "a", "VOLE26", " ", "WWWWWWWWWWWWWWWWWWWWWWWW", "a|b,c:d", "[ff0000]x[-]", "'; DROP--", "&x=%ZZ+#", "{0}\\n", "-1",
         $"é{Keeper.ForeignLetter}😀",
     ];
 

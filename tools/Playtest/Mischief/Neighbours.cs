@@ -7,7 +7,7 @@ static class Neighbours
 {
     public static void MoveIn()
     {
-        foreach (var (index, guild) in new[] { "Otters", "Herons", "Voles" }.Index())
+        foreach (var (index, guild) in new[] { "otters", "herons", "voles" }.Index())
         {
             new OtherPlayer($"Chief{index}", head: index + 1).Founds(guild).Scores(10 * index);
             new OtherPlayer($"Member{index}").Joins(guild).Scores(3);
