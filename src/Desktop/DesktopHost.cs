@@ -82,6 +82,7 @@ static class DesktopHost
         }
         var askedFor = SDL_GetHint(SDL_HINT_VIDEO_DRIVER) ?? "";
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) return false;
-        return SDL_GetCurrentVideoDriver() is { } driver && (driver is not ("offscreen" or "dummy" or "evdev") || askedFor.Contains(driver));
+        return SDL_GetCurrentVideoDriver() is { } driver
+            && (driver is not ("offscreen" or "dummy" or "evdev") || askedFor.Contains(driver));
     }
 }

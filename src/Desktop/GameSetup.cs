@@ -17,5 +17,7 @@ static class GameSetup
     }
 
     static void ConnectServer(string dataFolder) =>
-        Outside.Server = Settings.Text(Settings.Server) == "" ? new LocalTransport(dataFolder) : new HttpTransport(HttpTransport.DefaultTimeout);
+        Outside.Server = Settings.Text(Settings.Server) == ""
+            ? new LocalTransport(dataFolder)
+            : new HttpTransport(HttpTransport.DefaultTimeout);
 }

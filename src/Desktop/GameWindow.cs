@@ -22,7 +22,8 @@ sealed unsafe class GameWindow : IDisposable
     public GameWindow(IResourceSource resources)
     {
         var (width, height) = FirstSize;
-        var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        var flags =
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         _handle = SDL_CreateWindow(Title, width, height, flags);
         var renderer = _handle is null ? null : SDL_CreateRenderer(_handle, (byte*)null);
         if (renderer is null) throw new StartFailure($"The game could not open its window: {SDL_GetError()}.");

@@ -34,7 +34,8 @@ static class ProcessTuning
         }
     }
 
-    // Once a large block has been freed, the C library serves such blocks from its heaps, which hardly ever shrink. A fixed threshold ends that.
+    // Once a large block has been freed, the C library serves such blocks from its heaps, which hardly ever
+    // shrink. A fixed threshold ends that.
     static unsafe void MapLargeBlocks()
     {
         const int TrimThreshold = -1, MapThreshold = -3, MostHeaps = -8;

@@ -26,7 +26,11 @@ sealed unsafe class Speaker : IDisposable
         get;
         set
         {
-            if (value != field && _stream is not null) _ = value ? SDL_ResumeAudioStreamDevice(_stream) : SDL_PauseAudioStreamDevice(_stream);
+            if (value != field && _stream is not null)
+            {
+                if (value) SDL_ResumeAudioStreamDevice(_stream);
+                else SDL_PauseAudioStreamDevice(_stream);
+            }
             field = value;
         }
     }

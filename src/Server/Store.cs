@@ -90,7 +90,11 @@ sealed class Store(string dataFolder) : IDisposable
 
     /// <summary>The index of the player's next notice, which then counts as sent; null when there is none.</summary>
     public int? TakeNotice(string handle, int noticeCount) => _db.Query<int?>(
-        $"UPDATE players SET notices_sent = notices_sent + 1 WHERE handle = {handle} AND notices_sent < {noticeCount} RETURNING notices_sent - 1",
+        $"""
+        UPDATE players SET notices_sent = notices_sent + 1
+        WHERE handle = {handle} AND notices_sent < {noticeCount}
+        RETURNING notices_sent - 1
+        """,
         row => row.GetInt32(0)).SingleOrDefault();
 
     /// <returns>False when the code was spent before.</returns>

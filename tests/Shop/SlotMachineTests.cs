@@ -65,7 +65,8 @@ public sealed class SlotMachineTests
             var line = column.ToLocal(machine.Line.Entity.WorldPosition).Y + machine.Line.Height / 2;
             return column.Children.Single(cell => MathF.Abs(cell.Position.Y - line) < 1).Find("sprite_icon")!.Get<Image>()!.Sprite;
         });
-        Assert.Equal(PlayerData.DefaultCoin + strip.Where(symbol => shown.Contains(SlotData.SpriteOf(symbol))).Sum(symbol => 1 << symbol), PlayerData.Coin);
+        Assert.Equal(PlayerData.DefaultCoin + strip.Where(symbol => shown.Contains(SlotData.SpriteOf(symbol))).Sum(symbol => 1 << symbol),
+            PlayerData.Coin);
     }
 
     [Fact]

@@ -21,7 +21,8 @@ sealed unsafe class Painter : IPhotographer, IDisposable
         // SDL's software renderer gets premultiplied triangles wrong; as it does not filter them, it has no fringes to avoid either.
         _textures = new TextureStore(renderer, premultiplied: SDL_GetRendererName(renderer) != "software");
         SDL_SetRenderDrawBlendMode(renderer, _textures.Blending);
-        SDL_SetRenderTextureAddressMode(renderer, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
+        SDL_SetRenderTextureAddressMode(renderer, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP,
+            SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
     }
 
     public SDL_Renderer* Renderer { get; }
@@ -52,7 +53,8 @@ sealed unsafe class Painter : IPhotographer, IDisposable
                 var clip = ToPixels(batch.Clip.Intersection(Screen.Bounds), viewport);
                 if (texture is null && batch.Texture is not null || clip.w == 0 || clip.h == 0) continue;
                 SDL_SetRenderClipRect(Renderer, &clip);
-                SDL_RenderGeometry(Renderer, texture, (SDL_Vertex*)vertices + batch.FirstQuad * 4, batch.QuadCount * 4, indices, batch.QuadCount * 6);
+                SDL_RenderGeometry(Renderer, texture, (SDL_Vertex*)vertices + batch.FirstQuad * 4,
+                    batch.QuadCount * 4, indices, batch.QuadCount * 6);
             }
         }
     }

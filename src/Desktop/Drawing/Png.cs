@@ -18,8 +18,10 @@ static unsafe class Png
     /// <summary>Takes 8-bit RGBA whose rows refer to no other row.</summary>
     internal static Pixels? DecodePlain(byte[] file)
     {
-        if (file is not [0x89, (byte)'P', (byte)'N', (byte)'G', ..] || file.Length < 33 || file.AsSpan(24) is not [8, 6, 0, 0, 0, ..]) return null;
-        var (width, height) = (BinaryPrimitives.ReadUInt32BigEndian(file.AsSpan(16)), BinaryPrimitives.ReadUInt32BigEndian(file.AsSpan(20)));
+        if (file is not [0x89, (byte)'P', (byte)'N', (byte)'G', ..] || file.Length < 33 || file.AsSpan(24) is not [8, 6, 0, 0, 0, ..])
+            return null;
+        var width = BinaryPrimitives.ReadUInt32BigEndian(file.AsSpan(16));
+        var height = BinaryPrimitives.ReadUInt32BigEndian(file.AsSpan(20));
         if (width > short.MaxValue || height > short.MaxValue) return null;
 
         var pixels = new Pixels((int)width, (int)height);
@@ -35,7 +37,8 @@ static unsafe class Png
         if (surface is null) return null;
         var converted = SDL_ConvertSurface(surface, SDL_PIXELFORMAT_RGBA32);
         var pixels = new Pixels(converted->w, converted->h);
-        for (var y = 0; y < pixels.Height; y++) new Span<byte>((byte*)converted->pixels + y * converted->pitch, pixels.Pitch).CopyTo(pixels.Row(y));
+        for (var y = 0; y < pixels.Height; y++)
+            new Span<byte>((byte*)converted->pixels + y * converted->pitch, pixels.Pitch).CopyTo(pixels.Row(y));
         SDL_DestroySurface(converted);
         SDL_DestroySurface(surface);
         return pixels;

@@ -102,7 +102,8 @@ sealed unsafe class TextureStore(SDL_Renderer* renderer, bool premultiplied)
 
     SDL_Texture* Upload(Pixels pixels)
     {
-        var handle = SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, pixels.Width, pixels.Height);
+        var handle =
+            SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, pixels.Width, pixels.Height);
         if (handle is null) return null;
         SDL_UpdateTexture(handle, null, pixels.Address, pixels.Pitch);
         SDL_SetTextureBlendMode(handle, Blending);

@@ -67,5 +67,6 @@ sealed unsafe class InputReader(GameWindow window, InputQueue queue)
         if (key != Key.None) queue.Press(key);
     }
 
-    static float Tilt(int axis) => Math.Sign(axis) * Math.Clamp((Math.Abs(axis) / (float)short.MaxValue - DeadZone) / (FullTilt - DeadZone), 0, 1);
+    static float Tilt(int axis) =>
+        Math.Sign(axis) * Math.Clamp((Math.Abs(axis) / (float)short.MaxValue - DeadZone) / (FullTilt - DeadZone), 0, 1);
 }

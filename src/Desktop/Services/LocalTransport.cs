@@ -5,7 +5,10 @@ using Brackenvole.Server;
 
 namespace Brackenvole.Desktop.Services;
 
-/// <summary>The way to a game server inside this process. The first request opens it; all are answered in order, off the main thread.</summary>
+/// <summary>
+/// The way to a game server inside this process. The first request opens it; all are answered in order, off the
+/// main thread.
+/// </summary>
 sealed class LocalTransport(string dataFolder) : IServerTransport, IDisposable
 {
     GameServer? _server;

@@ -20,7 +20,8 @@ sealed class SystemServices : IClipboard, IAddressOpener
         Outside.TellPlayer = sentence => ShowMessage(SDL_MessageBoxFlags.SDL_MESSAGEBOX_INFORMATION, sentence);
     }
 
-    public static unsafe void ShowMessage(SDL_MessageBoxFlags kind, string sentence) => SDL_ShowSimpleMessageBox(kind, GameWindow.Title, sentence, null);
+    public static unsafe void ShowMessage(SDL_MessageBoxFlags kind, string sentence) =>
+        SDL_ShowSimpleMessageBox(kind, GameWindow.Title, sentence, null);
 
     public void Open(Uri address)
     {

@@ -18,7 +18,8 @@ public sealed class Atlas
             var fields = line.Split('|');
             if (fields is ["sheet", var image, var width, var height])
             {
-                _textures.Add(new Texture(image, int.Parse(width, CultureInfo.InvariantCulture), int.Parse(height, CultureInfo.InvariantCulture)));
+                _textures.Add(
+                    new Texture(image, int.Parse(width, CultureInfo.InvariantCulture), int.Parse(height, CultureInfo.InvariantCulture)));
             }
             else if (!_frames.TryAdd(fields[0], ReadFrame(fields, _textures[^1])))
             {

@@ -16,7 +16,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static bool TryParse(ReadOnlySpan<char> hex, out Color color)
     {
         color = default;
-        if (hex.Length is not (6 or 8) || !uint.TryParse(hex, System.Globalization.NumberStyles.AllowHexSpecifier, null, out var value)) return false;
+        if (hex.Length is not (6 or 8) || !uint.TryParse(hex, System.Globalization.NumberStyles.AllowHexSpecifier, null, out var value))
+            return false;
         color = hex.Length == 6 ? FromRgb(value) : FromRgb(value >> 8) with { A = (value & 255) / 255f };
         return true;
     }

@@ -9,7 +9,8 @@ namespace Brackenvole.Engine.Drawing;
 /// <param name="UvMax">The texture coordinate at its upper-right corner.</param>
 /// <param name="Border">The edges, in points, that keep their size when the frame is sliced.</param>
 public sealed record Frame(
-    string Name, Texture Texture, Vector2 Size, Box Visible, Vector2 UvMin, Vector2 UvMax, (float Left, float Top, float Right, float Bottom) Border)
+    string Name, Texture Texture, Vector2 Size, Box Visible, Vector2 UvMin, Vector2 UvMax,
+    (float Left, float Top, float Right, float Bottom) Border)
 {
     /// <summary>The texture coordinate of a point of the frame.</summary>
     public Vector2 UvAt(Vector2 point) =>

@@ -19,14 +19,16 @@ public static class Device
     public static string OperatingSystem => RuntimeInformation.OSDescription;
 
     /// <summary>The English name of the system's language, such as "German".</summary>
-    public static string Language => CultureInfo.InstalledUICulture.Name is "" ? "English" : CultureInfo.InstalledUICulture.EnglishName.Split(" (")[0];
+    public static string Language =>
+        CultureInfo.InstalledUICulture.Name is "" ? "English" : CultureInfo.InstalledUICulture.EnglishName.Split(" (")[0];
 
     static string ReadOrMakeId(string? path)
     {
         var id = Guid.NewGuid().ToString(IdFormat);
         try
         {
-            if (File.Exists(path) && Guid.TryParseExact(File.ReadAllText(path).Trim(), IdFormat, out var kept)) return kept.ToString(IdFormat);
+            if (File.Exists(path) && Guid.TryParseExact(File.ReadAllText(path).Trim(), IdFormat, out var kept))
+                return kept.ToString(IdFormat);
             if (path is not null) File.WriteAllText(path, id);
         }
         catch (Exception error) when (DataFolder.IsFileError(error))

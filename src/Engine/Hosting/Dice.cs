@@ -8,7 +8,10 @@ public static class Dice
     /// <summary>From 0 to 1.</summary>
     public static float Value => Source.NextSingle();
 
-    /// <summary>From <paramref name="min"/> up to but excluding <paramref name="max"/>; <paramref name="min"/> when they are equal.</summary>
+    /// <summary>
+    /// From <paramref name="min"/> up to but excluding <paramref name="max"/>; <paramref name="min"/> when they
+    /// are equal.
+    /// </summary>
     public static int Range(int min, int max) => min <= max ? Source.Next(min, max) : Source.Next(max, min) + 1;
 
     public static float Range(float min, float max) => min + (max - min) * Value;

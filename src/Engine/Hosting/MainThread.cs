@@ -14,7 +14,10 @@ public static class MainThread
     /// <summary>Runs the action in the first frame after the task has ended, however it ended. Main thread only.</summary>
     public static void After(Task task, Action then) => s_awaited.Add((task, then));
 
-    /// <summary>Blocks until every task given to <see cref="After"/> has ended, so that a run does not depend on how long they take.</summary>
+    /// <summary>
+    /// Blocks until every task given to <see cref="After"/> has ended, so that a run does not depend on how
+    /// long they take.
+    /// </summary>
     /// <returns>False when one of them outlasted the patience.</returns>
     public static bool WaitForTasks(TimeSpan patience)
     {

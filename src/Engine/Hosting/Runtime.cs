@@ -22,7 +22,10 @@ public sealed partial class Runtime : IDisposable
     /// <summary>Ends the game in good order after this frame.</summary>
     public static void RequestQuit() => IsQuitRequested = true;
 
-    /// <summary>Builds the scene and runs its first frame. A process that ran a game before calls <see cref="StaticState.Reset"/> first.</summary>
+    /// <summary>
+    /// Builds the scene and runs its first frame. A process that ran a game before calls
+    /// <see cref="StaticState.Reset"/> first.
+    /// </summary>
     /// <exception cref="StartFailure">Anything went wrong; nothing has been saved on that account.</exception>
     public static Runtime Start(HostSetup host, Action buildScene)
     {
@@ -44,7 +47,9 @@ public sealed partial class Runtime : IDisposable
         {
             runtime.Dispose();
             if (error is StartFailure) throw;
-            var cause = error is TypeInitializationException or System.Reflection.TargetInvocationException ? error.GetBaseException() : error;
+            var cause = error is TypeInitializationException or System.Reflection.TargetInvocationException
+                ? error.GetBaseException()
+                : error;
             throw new StartFailure($"The game could not start: {cause.Message.ReplaceLineEndings(" ")}", error);
         }
         finally

@@ -2,7 +2,10 @@ using Brackenvole.Engine.Hosting;
 
 namespace Brackenvole.Engine.Scene;
 
-/// <summary>Behaviour attached to an <see cref="Scene.Entity"/>. It is notified only while it is enabled and its entity is active.</summary>
+/// <summary>
+/// Behaviour attached to an <see cref="Scene.Entity"/>. It is notified only while it is enabled and its entity
+/// is active.
+/// </summary>
 public abstract class Component
 {
     bool _enabled = true, _created, _started;

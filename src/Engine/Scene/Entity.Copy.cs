@@ -24,7 +24,12 @@ public sealed partial class Entity
 
     Entity CopyShape(Entity? parent, Dictionary<object, object> twins)
     {
-        var copy = new Entity(Name, parent, parent is not null && IsActiveItself) { Position = Position, Scale = Scale, Rotation = Rotation };
+        var copy = new Entity(Name, parent, parent is not null && IsActiveItself)
+        {
+            Position = Position,
+            Scale = Scale,
+            Rotation = Rotation,
+        };
         twins[this] = copy;
         foreach (var component in _components)
         {

@@ -12,7 +12,10 @@ public static partial class Stage
     static Entity? s_entity;
     static StageNode? s_followed;
 
-    /// <summary>Raised once in every frame, after the components' update. Keep the delegate of a handler that often comes and goes.</summary>
+    /// <summary>
+    /// Raised once in every frame, after the components' update. Keep the delegate of a handler that often
+    /// comes and goes.
+    /// </summary>
     public static event Action Updated
     {
         add => s_updated.Add(value);

@@ -25,7 +25,8 @@ public sealed class DataFolder : IDisposable
         {
             var root = Directory.CreateDirectory(path).FullName;
             File.Create(Path.Combine(root, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
-            return new DataFolder(root, new FileStream(Path.Combine(root, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
+            return new DataFolder(root,
+                new FileStream(Path.Combine(root, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None));
         }
         catch (IOException error) when (LockedCodes.Contains(error.HResult))
         {

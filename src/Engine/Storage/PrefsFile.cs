@@ -38,7 +38,8 @@ public sealed class PrefsFile(string folder)
             using var stream = File.OpenRead(path);
             using var json = JsonDocument.Parse(stream);
             var values = new Dictionary<string, string>();
-            foreach (var entry in json.RootElement.EnumerateObject()) values[entry.Name] = entry.Value.GetString() ?? throw new JsonException();
+            foreach (var entry in json.RootElement.EnumerateObject())
+                values[entry.Name] = entry.Value.GetString() ?? throw new JsonException();
             return values;
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException || DataFolder.IsFileError(error))

@@ -56,9 +56,13 @@ public sealed class TextLayout
         Place(style);
     }
 
-    /// <summary>Draws the first <paramref name="letters"/> characters. A colour tag replaces <paramref name="color"/> but keeps its alpha.</summary>
+    /// <summary>
+    /// Draws the first <paramref name="letters"/> characters. A colour tag replaces <paramref name="color"/>
+    /// but keeps its alpha.
+    /// </summary>
     public void Draw(
-        DrawList list, Vector2 topLeft, in Matrix3x2 toScreen, Color color, Color? outline = null, int letters = int.MaxValue, Color? tagTint = null)
+        DrawList list, Vector2 topLeft, in Matrix3x2 toScreen, Color color, Color? outline = null,
+        int letters = int.MaxValue, Color? tagTint = null)
     {
         if (_placed.Count == 0) return;
         var face = _font.FaceFor(FontSize * new Vector2(toScreen.M21, toScreen.M22).Length() * Screen.PixelScale);

@@ -18,8 +18,11 @@ public static class MenuInspector
     public static Vector2? TapPoint(Entity entity) => TapPoint(entity, new Placements().Collect());
 
     /// <summary>The active entities whose path ends in these whole names.</summary>
-    public static List<Entity> Named(string pathEnd) =>
-        [.. MenuRoot.Top?.Subtree().Where(entity => entity.IsActive && entity.Path.EndsWith('/' + pathEnd, StringComparison.Ordinal)) ?? []];
+    public static List<Entity> Named(string pathEnd)
+    {
+        var entities = MenuRoot.Top?.Subtree() ?? [];
+        return [.. entities.Where(entity => entity.IsActive && entity.Path.EndsWith('/' + pathEnd, StringComparison.Ordinal))];
+    }
 
     /// <summary>The active entities right under the menu's root: its screens and pop-ups.</summary>
     public static List<Entity> Windows() => [.. MenuRoot.Top?.Children.Where(entity => entity.IsActive) ?? []];
@@ -31,7 +34,8 @@ public static class MenuInspector
     public static List<Entity> Tappables()
     {
         Placement[] areas = [.. new Placements().Collect().ToArray().Where(placed => placed.Area is not null)];
-        return [.. areas.Where(placed => placed.Area!.Responds).Select(placed => placed.Area!.Entity).Where(entity => TapPoint(entity, areas) is not null)];
+        var responding = areas.Where(placed => placed.Area!.Responds).Select(placed => placed.Area!.Entity);
+        return [.. responding.Where(entity => TapPoint(entity, areas) is not null)];
     }
 
     /// <summary>A line for each active widget with text that overflows its box, a missing glyph or a missing sprite.</summary>

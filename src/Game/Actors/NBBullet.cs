@@ -1,6 +1,9 @@
 namespace Brackenvole.Actors;
 
-/// <summary>A shot. It belongs to its shooter, who fires it again and again; it flies while it is on the map. Its picture points left.</summary>
+/// <summary>
+/// A shot. It belongs to its shooter, who fires it again and again; it flies while it is on the map. Its
+/// picture points left.
+/// </summary>
 sealed class NBBullet : NBAnim
 {
     const float HitSize = 16, AoeFrameTime = 0.25f;
@@ -66,7 +69,8 @@ sealed class NBBullet : NBAnim
     {
         if (_bulletType == NBBulletType.None || targetCharacter is null) return;
         var way = targetCharacter.Position - Position;
-        if (way == Vector2.Zero) way = ownerCharacter.curDirection == CharacterDirection.None ? Vector2.UnitY : ownerCharacter.curDirection.Heading();
+        if (way == Vector2.Zero)
+            way = ownerCharacter.curDirection == CharacterDirection.None ? Vector2.UnitY : ownerCharacter.curDirection.Heading();
         _velocity = way / (MathF.Abs(way.X) + MathF.Abs(way.Y));
         if (ownerCharacter.config.bulletrotation == 0) Rotation = float.RadiansToDegrees(MathF.Atan2(-way.Y, way.X)) + 180;
     }

@@ -15,8 +15,11 @@ partial class NBGameMain
             ?? throw new BattleSetupException(FormattableString.Invariant($"Level {roomLevel} has no record."));
 
         var section = GetRoomId() + 1;
-        var total = level.TotalMobs >= 0 ? level.TotalMobs : (int)Math.Ceiling((GetStageNumber() + 1) * (10.0 + _totalMobCountRate * section));
-        var start = Math.Min(level.StartMobs >= 0 ? level.StartMobs : (int)MathF.Ceiling(_mobStartRate * section), Math.Min(total, _mobStartCap));
+        var total = level.TotalMobs >= 0
+            ? level.TotalMobs
+            : (int)Math.Ceiling((GetStageNumber() + 1) * (10.0 + _totalMobCountRate * section));
+        var wanted = level.StartMobs >= 0 ? level.StartMobs : (int)MathF.Ceiling(_mobStartRate * section);
+        var start = Math.Min(wanted, Math.Min(total, _mobStartCap));
         var period = MathF.Max(level.MobSpawnRate >= 0 ? level.MobSpawnRate : _mobBaseSpawnValue - _mobSpawnRate * section, _mobSpawnMin);
 
         if (args.ContainsKey(BattleArgs.GuildMode)) Fill(null, "arena", "arena", startMobs: 3, mobsToSpawn: 0, _mobBaseSpawnValue);
@@ -35,7 +38,8 @@ partial class NBGameMain
         void Fill(PassConfig? record, string map, string picture, int startMobs, int mobsToSpawn, float spawnPeriod)
         {
             (args[BattleArgs.Level], args[BattleArgs.Map], args[BattleArgs.MapImage]) = (record, map, picture);
-            (args[BattleArgs.StartMobs], args[BattleArgs.MobsToSpawn], args[BattleArgs.MobSpawnRate]) = (startMobs, mobsToSpawn, spawnPeriod);
+            (args[BattleArgs.StartMobs], args[BattleArgs.MobsToSpawn], args[BattleArgs.MobSpawnRate]) =
+                (startMobs, mobsToSpawn, spawnPeriod);
         }
     }
 }

@@ -28,5 +28,7 @@ static class ArenaKey
 
     /// <summary>Dates are stored as ticks of the local clock. Null for a damaged one.</summary>
     public static DateTime? ParseTicks(string text) =>
-        long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var ticks) && ticks <= DateTime.MaxValue.Ticks ? new(ticks) : null;
+        long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var ticks) && ticks <= DateTime.MaxValue.Ticks
+            ? new(ticks)
+            : null;
 }

@@ -19,7 +19,8 @@ sealed partial class NBArenaModel
         NBCryptoPrefs.GetString(ArenaKey.RewardData) is { Length: > 0 } claim
         && NHelper.ToIntArray(claim)[0] is var day && (day == 0 || day == rankRewardDay);
 
-    public void WriteGuildRewardInfo() => NBCryptoPrefs.SetString(ArenaKey.RewardData, StoredList.Join([rankRewardDay, hasGetReward ? 1 : 0]));
+    public void WriteGuildRewardInfo() =>
+        NBCryptoPrefs.SetString(ArenaKey.RewardData, StoredList.Join([rankRewardDay, hasGetReward ? 1 : 0]));
 
     /// <summary>Whether the player fought for this reward day.</summary>
     public bool IsFightPassTime(int day) => LoadFightRecord() && listFightRecord.Contains(StoredList.Text(day));

@@ -107,7 +107,8 @@ sealed partial class NBGamePage
             }
             if (_totalMobs != _mobsKilled) hero.TestCharacterCollision(_enemyList, _heroList);
             if (hero.IsLeader && hero.TestLootCollision(_map.lootContainer) is { type: NBLootType.ZhaocaiQuan }) colletZhaocaiquan++;
-            if (GameSettingConfig.HERO_ATTACK && hero.CanAttack() && hero.TestAttack(_enemyList, _heroList) is { } bullet) _map.AddBullet(bullet);
+            if (GameSettingConfig.HERO_ATTACK && hero.CanAttack() && hero.TestAttack(_enemyList, _heroList) is { } bullet)
+                _map.AddBullet(bullet);
         }
         if (Controls.WasPressed(Key.U)) HandleDoubleClick();
     }

@@ -6,7 +6,8 @@ sealed partial class NBGamePage
     const float BombBossDamage = 100, BombDamage = 99999;
     const string BombAnimation = "enemy91_e";
 
-    public static void ClearPowerupTimers() => NBBuffManager.attackSpeedTime = NBBuffManager.coinMagnetTime = NBBuffManager.enemySlowTime = 0;
+    public static void ClearPowerupTimers() =>
+        NBBuffManager.attackSpeedTime = NBBuffManager.coinMagnetTime = NBBuffManager.enemySlowTime = 0;
 
     /// <summary>How long the magnet or the attack power-up lasts at its present upgrade level.</summary>
     public static float PowerupSeconds(string upgradeKey) => 5 + 3 * NBGameMain.GetUpgradeLevel(upgradeKey);
@@ -41,7 +42,8 @@ sealed partial class NBGamePage
         for (var i = 0; i < _enemyList.Count; i++)
         {
             var enemy = _enemyList[i];
-            if (enemy.IsAlive() && blast.Touches(enemy.GetCollisionRect())) enemy.ApplyDamage(enemy.config.isBoss ? BombBossDamage : BombDamage);
+            if (enemy.IsAlive() && blast.Touches(enemy.GetCollisionRect()))
+                enemy.ApplyDamage(enemy.config.isBoss ? BombBossDamage : BombDamage);
         }
         foreach (var corner in (ReadOnlySpan<Vector2>)[new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)])
         {

@@ -225,7 +225,8 @@ sealed partial class NBGamePage
 
     static NBCharacter NewEnemy(int typeId) => new(NBCharacterType.Enemy, typeId);
 
-    public static CharacterConfig? MonsterRecord(int typeId) => CharacterConfig.GetCharacterConfig(typeId + CharacterConfig.FirstMonsterKey);
+    public static CharacterConfig? MonsterRecord(int typeId) =>
+        CharacterConfig.GetCharacterConfig(typeId + CharacterConfig.FirstMonsterKey);
 
     static bool CanJoinChain(NBMovementType movement) => movement is not (NBMovementType.None or NBMovementType.Rotate);
 

@@ -20,7 +20,10 @@ sealed partial class NBGamePage
 
     public int CountThisPassStarWhenWin() => 1 + (CheckNoHeroDeath() ? 1 : 0) + (CheckTimeEnable() ? 1 : 0);
 
-    /// <summary>True once every enemy is dead and no pickup is left. The first call that finds them all dead spills the closing coins.</summary>
+    /// <summary>
+    /// True once every enemy is dead and no pickup is left. The first call that finds them all dead spills the
+    /// closing coins.
+    /// </summary>
     public bool IsRoomCleared()
     {
         if (guildMode || _mobsKilled < _totalMobs) return false;

@@ -1,6 +1,9 @@
 namespace Brackenvole.Battle;
 
-/// <summary>One battle, from its set-up to its result. This file holds its state and its life on the stage; the others, a concern each.</summary>
+/// <summary>
+/// One battle, from its set-up to its result. This file holds its state and its life on the stage; the others,
+/// a concern each.
+/// </summary>
 sealed partial class NBGamePage : NBPage, ITouchHandler, IMoveAble
 {
     public static NBGamePage? instance;

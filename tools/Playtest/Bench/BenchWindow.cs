@@ -37,7 +37,8 @@ sealed unsafe class BenchWindow : IDisposable
         SDL_SetRenderVSync(_window.Painter.Renderer, 0);
     }
 
-    public string Description => $"{SDL_GetRendererName(_window.Painter.Renderer)}, {GameWindow.FirstSize.Width} x {GameWindow.FirstSize.Height}";
+    public string Description =>
+        $"{SDL_GetRendererName(_window.Painter.Renderer)}, {GameWindow.FirstSize.Width} x {GameWindow.FirstSize.Height}";
 
     /// <summary>The frames that were shown, until someone clears it.</summary>
     public List<FrameCost> Frames { get; } = [];
@@ -72,7 +73,8 @@ sealed unsafe class BenchWindow : IDisposable
         for (var i = 0; i < _list.Vertices.Length; i++)
         {
             var (position, tint, uv) = _list.Vertices[i];
-            _bareVertices[i] = new Vertex(viewport.ToPixels(position), new Color(tint.R * tint.A, tint.G * tint.A, tint.B * tint.A, tint.A), uv);
+            _bareVertices[i] =
+                new Vertex(viewport.ToPixels(position), new Color(tint.R * tint.A, tint.G * tint.A, tint.B * tint.A, tint.A), uv);
         }
 
         var start = Stopwatch.GetTimestamp();
@@ -105,7 +107,8 @@ sealed unsafe class BenchWindow : IDisposable
             return;
         }
         SDL_PumpEvents();
-        if (KeepsPace && FrameTime - Stopwatch.GetElapsedTime(_lastFrame) is { Ticks: > 0 } early) SDL_DelayNS((ulong)early.TotalNanoseconds);
+        if (KeepsPace && FrameTime - Stopwatch.GetElapsedTime(_lastFrame) is { Ticks: > 0 } early)
+            SDL_DelayNS((ulong)early.TotalNanoseconds);
 
         var (bytes, paused) = (GC.GetAllocatedBytesForCurrentThread(), GC.GetTotalPauseDuration());
         _lastFrame = Stopwatch.GetTimestamp();

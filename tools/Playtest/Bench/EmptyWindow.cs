@@ -7,7 +7,10 @@ namespace Brackenvole.Playtest.Bench;
 /// <summary>The yardstick for start-up and memory: a process that shows one black frame, says so, and waits to be ended.</summary>
 static unsafe class EmptyWindow
 {
-    /// <summary>The program's only argument. It is looked for before the command line is built, which would lengthen the yardstick.</summary>
+    /// <summary>
+    /// The program's only argument. It is looked for before the command line is built, which would lengthen the
+    /// yardstick.
+    /// </summary>
     public const string Argument = "--empty-window";
 
     public static int Show()

@@ -81,7 +81,10 @@ sealed class ScreenRound(BenchWindow window)
         const int Hurry = 30;
         _game.StartBattle(1, 1, 2, 3);
         (window.ShowsEvery, window.KeepsPace) = (Hurry, false);
-        var bot = new BattleBot(_game) { Watcher = () => (window.ShowsEvery, window.KeepsPace) = NBGamePage.isGameOver ? (1, true) : (Hurry, false) };
+        var bot = new BattleBot(_game)
+        {
+            Watcher = () => (window.ShowsEvery, window.KeepsPace) = NBGamePage.isGameOver ? (1, true) : (Hurry, false),
+        };
         Visit("win", () =>
         {
             if (!bot.Play().Won) throw new PlayFailure("The bot lost the first level.");

@@ -10,13 +10,16 @@ readonly record struct StartUp(double Milliseconds, long Bytes)
 
     /// <summary>The game tells of its first frame in its log, so the time includes the logging of its start.</summary>
     /// <param name="program">Null for the one that is built with this tool.</param>
-    public static StartUp OfGame(string? program, string dataFolder) => Of(program ?? Beside("brackenvole.dll"), "--log", "--data", dataFolder);
+    public static StartUp OfGame(string? program, string dataFolder) =>
+        Of(program ?? Beside("brackenvole.dll"), "--log", "--data", dataFolder);
 
     static string Beside(string file) => Path.Combine(AppContext.BaseDirectory, file);
 
     static StartUp Of(string program, params string[] arguments)
     {
-        var command = program.EndsWith(".dll") ? new ProcessStartInfo("dotnet", [program, .. arguments]) : new ProcessStartInfo(program, arguments);
+        var command = program.EndsWith(".dll")
+            ? new ProcessStartInfo("dotnet", [program, .. arguments])
+            : new ProcessStartInfo(program, arguments);
         command.RedirectStandardInput = command.RedirectStandardOutput = command.RedirectStandardError = true;
         var watch = Stopwatch.StartNew();
         using var process = Process.Start(command)!;

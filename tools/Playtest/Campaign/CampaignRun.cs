@@ -76,12 +76,16 @@ sealed class CampaignRun(TestGame game, TextWriter output)
         var bought = _steward.Tend();
         Outcomes.Add(new LevelOutcome(tier, level, tries, attempt.Stars) { Falls = falls, Upgrades = bought.Count });
         var purse = $"{PlayerData.Coin} coins, {PlayerData.Gem} gems, {PlayerData.Resurgence} potions";
+        var shopping = bought.Count > 0 ? "; bought " + string.Join(", ", bought) : "";
         output.WriteLine(
             $"tier {tier} level {level,2} try {tries}, {attempt.Stars} stars, {attempt.Report}; " +
-            $"leader level {PlayerData.GetLevelForHero(Steward.Leader)}, {purse}{(bought.Count > 0 ? "; bought " : "")}{string.Join(", ", bought)}");
+            $"leader level {PlayerData.GetLevelForHero(Steward.Leader)}, {purse}{shopping}");
     }
 
-    /// <summary>While it cannot pay for a whole party, it replays a level that is safe, for the gems and heroes that the dead drop.</summary>
+    /// <summary>
+    /// While it cannot pay for a whole party, it replays a level that is safe, for the gems and heroes that the
+    /// dead drop.
+    /// </summary>
     void SaveUp(int level)
     {
         var chapter = Math.Clamp((level - 1) / NBGameMain.ROOM_PER_STATE - 1, 0, LastSafeChapter);

@@ -55,7 +55,8 @@ sealed partial class Steward
         }
         _player.OpenMap();
 
-        static bool CanSpin() => SlotMachineModel.Coupons >= SlotMachineModel.CostNumPerTimes && SlotMachineModel.iSpinCountToday < SpinsADay;
+        static bool CanSpin() =>
+            SlotMachineModel.Coupons >= SlotMachineModel.CostNumPerTimes && SlotMachineModel.iSpinCountToday < SpinsADay;
     }
 
     void Open(string button)

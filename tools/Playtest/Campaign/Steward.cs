@@ -47,7 +47,8 @@ sealed partial class Steward(TestGame game)
         }
         AddHeroes(NBGameDefine.MaxHeroCount);
         var potion = PrepareBoostData.Named(NBBoostType.BOOST_RESURGENCESTAMPS);
-        while (PlayerData.Resurgence < potions && PlayerData.Gem >= potion.Price + FullParty) _player.TapInList($"{potion.BoostEnum}/button_buy");
+        while (PlayerData.Resurgence < potions && PlayerData.Gem >= potion.Price + FullParty)
+            _player.TapInList($"{potion.BoostEnum}/button_buy");
     }
 
     /// <summary>From the chapter map: claims every reward, then buys the cheapest upgrade or two within its means.</summary>
@@ -61,7 +62,8 @@ sealed partial class Steward(TestGame game)
             var before = offer.Balance;
             offer.Buy();
             _player.OpenMap();
-            if (offer.Balance != before - offer.Price) throw new PlayFailure($"{offer.Name} cost {before - offer.Balance} instead of {offer.Price}.");
+            if (offer.Balance != before - offer.Price)
+                throw new PlayFailure($"{offer.Name} cost {before - offer.Balance} instead of {offer.Price}.");
             bought.Add(offer.Name);
         }
         return bought;
@@ -81,18 +83,21 @@ sealed partial class Steward(TestGame game)
             if (skill < mostSkill && PlayerData.GetLevelForHero(hero) >= skill * NBHeroPanelView.HeroLevelsPerSkillLevel)
             {
                 yield return new Offer(
-                    $"skill {skill + 1} of hero {hero}", NBResourceType.Copper, NBHeroPanelView.GetUpgradeSkillCost(skill + 1), () => _player.RaiseSkill(hero));
+                    $"skill {skill + 1} of hero {hero}", NBResourceType.Copper,
+                    NBHeroPanelView.GetUpgradeSkillCost(skill + 1), () => _player.RaiseSkill(hero));
             }
             if (PlayerData.GetHeroStarLevel(hero) is var rank && rank == NBGameDefine.MaxHeroStarLevel) continue;
             yield return new Offer(
-                $"star {rank + 1} of hero {hero}", NBHeroPanelView.StarCurrency(rank), PlayerData.CalculatorGemsToBuyNextLevel(hero), () => _player.RaiseStar(hero));
+                $"star {rank + 1} of hero {hero}", NBHeroPanelView.StarCurrency(rank),
+                PlayerData.CalculatorGemsToBuyNextLevel(hero), () => _player.RaiseStar(hero));
         }
         for (var row = ShopBoostData.EnduranceRow + 1; row < ShopBoostData.upgradeItems.Length; row++)
         {
             if (ShopBoostData.CheckIsFullLevel(row)) continue;
             var (name, button) = (ShopBoostData.upgradeItemsName[row], $"ShopBoostItem_{row:00}/container_button/button_00");
             yield return new Offer(
-                $"{name} {ShopBoostData.GetBoostLevel(row) + 1}", NBResourceType.Copper, ShopBoostData.GetUnlockItemCost(row), () => BuyInShop(button));
+                $"{name} {ShopBoostData.GetBoostLevel(row) + 1}", NBResourceType.Copper,
+                ShopBoostData.GetUnlockItemCost(row), () => BuyInShop(button));
         }
     }
 

@@ -14,7 +14,8 @@ static class Ages
     {
         Age.Early => Save.AtLevel(3).WithHero(1, level: 4),
         Age.Middle => Enumerable.Range(1, 10).Aggregate(
-            Save.WithStars(chapter: 3, stars: 14) with { Gems = 150, Coins = 20_000 }, (save, hero) => save.WithHero(hero, level: 30, stars: 1, skill: 3)),
+            Save.WithStars(chapter: 3, stars: 14) with { Gems = 150, Coins = 20_000 },
+            (save, hero) => save.WithHero(hero, level: 30, stars: 1, skill: 3)),
         Age.Late => Save.WithStars(chapter: 7, stars: 27).WithAllHeroes(level: 99, stars: 2, skill: 9).WithProp(NBResourceType.Zhaocai, 995)
             with
         { Gems = 5_000, Coins = 900_000 },

@@ -11,11 +11,13 @@ namespace Brackenvole.Playtest.Mischief;
 sealed partial class Monkey
 {
     static readonly Key[] AnyKey = Enum.GetValues<Key>()[1..];
-    static readonly Key[] GameKeys = [Key.Escape, Key.Escape, Key.Escape, Key.Enter, Key.Space, Key.U, Key.Up, Key.Down, Key.Left, Key.Right];
+    static readonly Key[] GameKeys =
+        [Key.Escape, Key.Escape, Key.Escape, Key.Enter, Key.Space, Key.U, Key.Up, Key.Down, Key.Left, Key.Right];
 
     static readonly string[] Texts =
     [
-        "voles", "Moles", "a", "VOLE26", " ", "WWWWWWWWWWWWWWWWWWWWWWWW", "a|b,c:d", "[ff0000]x[-]", "'; DROP--", "&x=%ZZ+#", "{0}\\n", "-1",
+        "voles", "Moles", "a", "VOLE26", " ", "WWWWWWWWWWWWWWWWWWWWWWWW", "a|b,c:d", "[ff0000]x[-]",
+        "'; DROP--", "&x=%ZZ+#", "{0}\\n", "-1",
         $"é{Keeper.ForeignLetter}😀",
     ];
 
@@ -65,8 +67,11 @@ sealed partial class Monkey
         if (controls.Count == 0) return null;
 
         // The menu's bars lead away from every screen, so it mostly overlooks them.
-        if (_mood != Mood.Warlike && Chance(0.7) && controls.FindAll(control => !control.Path.Contains(nameof(NBMainPanelView))) is { Count: > 0 } deeper) controls = deeper;
-        var onRoad = _road.Select(name => controls.FindAll(control => control.Path.Contains(name))).FirstOrDefault(found => found.Count > 0);
+        if (_mood != Mood.Warlike && Chance(0.7)
+            && controls.FindAll(control => !control.Path.Contains(nameof(NBMainPanelView))) is { Count: > 0 } deeper)
+            controls = deeper;
+        var onRoad = _road.Select(name => controls.FindAll(control => control.Path.Contains(name)))
+            .FirstOrDefault(found => found.Count > 0);
         var chosen = _mood == Mood.Warlike && onRoad is not null && Chance(0.6)
             ? Pick(onRoad)
             : new[] { Pick(controls), Pick(controls), Pick(controls) }.MinBy(control => _taps.GetValueOrDefault(control.Path))!;
@@ -109,7 +114,8 @@ sealed partial class Monkey
     void Swipe()
     {
         var from = AnyPoint();
-        var to = from + Pick([Vector2.UnitX, Vector2.UnitY]) * _dice.Next(-500, 500) + new Vector2(_dice.Next(-30, 30), _dice.Next(-30, 30));
+        var to = from + Pick([Vector2.UnitX, Vector2.UnitY]) * _dice.Next(-500, 500)
+            + new Vector2(_dice.Next(-30, 30), _dice.Next(-30, 30));
         Note($"drag {from} {to}");
         game.Drag(from, to, _dice.Next(1, 20));
     }

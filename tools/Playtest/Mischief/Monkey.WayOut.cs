@@ -40,7 +40,10 @@ sealed partial class Monkey
         if (GameTime.Scale != 1) throw new PlayFailure($"Back in the menu, time runs at {GameTime.Scale}.");
         WaysOutFound++;
 
-        double Reluctance(string path) =>
-            (tried.GetValueOrDefault(path) + _dice.NextDouble()) * (LikelyExits.Any(word => path.Contains(word, StringComparison.OrdinalIgnoreCase)) ? 0.1 : 1);
+        double Reluctance(string path)
+        {
+            var looksLikeExit = LikelyExits.Any(word => path.Contains(word, StringComparison.OrdinalIgnoreCase));
+            return (tried.GetValueOrDefault(path) + _dice.NextDouble()) * (looksLikeExit ? 0.1 : 1);
+        }
     }
 }

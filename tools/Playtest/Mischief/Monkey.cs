@@ -13,7 +13,8 @@ sealed partial class Monkey(TestGame game, int seed)
     const int RememberedActs = 25;
 
     // Left to pure chance it would seldom start a battle and never win one.
-    static readonly string[] RoadToLevel = ["/button_fight", "/Point", "/anniu3"], RoadToArena = ["/button_fight", ArenaTaps.Fight, ArenaTaps.Enter];
+    static readonly string[] RoadToLevel = ["/button_fight", "/Point", "/anniu3"],
+        RoadToArena = ["/button_fight", ArenaTaps.Fight, ArenaTaps.Enter];
 
     readonly Random _dice = new(seed);
     readonly Queue<string> _trail = [];
@@ -28,7 +29,8 @@ sealed partial class Monkey(TestGame game, int seed)
     public int Inputs { get; private set; }
     public int Restarts { get; private set; }
 
-    static bool IsFighting => NBGamePage.instance is { ShownTip: null } && !NBGamePage.isGameOver && !NBGamePage.isPaused && !NBGamePage.isWaitResume;
+    static bool IsFighting =>
+        NBGamePage.instance is { ShownTip: null } && !NBGamePage.isGameOver && !NBGamePage.isPaused && !NBGamePage.isWaitResume;
 
     /// <exception cref="PlayFailure">With the acts that led up to it.</exception>
     public void Play(double minutes)
@@ -95,7 +97,8 @@ sealed partial class Monkey(TestGame game, int seed)
         if (Chance(0.3)) ChangeClock();
         game.Restart();
         Restarts++;
-        if (!crashes && !Belongings.Now().Cover(owned)) throw new PlayFailure($"The player quit with {owned} and came back to {Belongings.Now()}.");
+        if (!crashes && !Belongings.Now().Cover(owned))
+            throw new PlayFailure($"The player quit with {owned} and came back to {Belongings.Now()}.");
         Keeper.Inspect();
     }
 

@@ -1,5 +1,5 @@
-using Brackenvole.Playtest.Fixtures;
 using Brackenvole.App;
+using Brackenvole.Playtest.Fixtures;
 using Brackenvole.Playtest.Road;
 
 namespace Brackenvole.Playtest.Tour;

@@ -12,5 +12,6 @@ public sealed class AlphaTween : WidgetTween
     public static AlphaTween Play(Entity entity, float duration, float from, float to) =>
         Fresh<AlphaTween>(entity, duration, tween => (tween.From, tween.To) = (from, to));
 
-    protected override void Apply(float factor, bool isLast) => Entity.GetOrAdd<Widget>().Alpha = Math.Clamp(float.Lerp(From, To, factor), 0, 1);
+    protected override void Apply(float factor, bool isLast) =>
+        Entity.GetOrAdd<Widget>().Alpha = Math.Clamp(float.Lerp(From, To, factor), 0, 1);
 }

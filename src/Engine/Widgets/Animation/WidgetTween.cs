@@ -97,7 +97,12 @@ public abstract class WidgetTween : Component
     float Shaped => Curve?.At(Ease.At(_progress)) ?? Ease.At(_progress);
 
     // One that replays stays enabled at its end, or it would not hear of being shown again.
-    bool IsSettled => Repeat == TweenRepeat.ThereAndBack ? _isOnWayBack && _progress == 0 : Repeat == TweenRepeat.Once && _progress == (_isReversed ? 0 : 1);
+    bool IsSettled => Repeat switch
+    {
+        TweenRepeat.Once => _progress == (_isReversed ? 0 : 1),
+        TweenRepeat.ThereAndBack => _isOnWayBack && _progress == 0,
+        _ => false,
+    };
 
     void Finish()
     {

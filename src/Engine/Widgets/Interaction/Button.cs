@@ -53,6 +53,7 @@ public class Button : HitArea
 
     void ShowState()
     {
-        if (ShownFace is { } face) face.StandIn = face.Find(IsGrey ? DisabledSprite : IsHeld ? PressedSprite : IsHovered ? HoverSprite : "");
+        if (ShownFace is { } face)
+            face.StandIn = face.Find(IsGrey ? DisabledSprite : IsHeld ? PressedSprite : IsHovered ? HoverSprite : "");
     }
 }

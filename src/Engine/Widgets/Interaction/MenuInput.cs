@@ -126,6 +126,9 @@ public static class MenuInput
 
     static bool IsLive(HitArea? area) => area is { IsRunning: true, IsUsable: true };
 
-    static ScrollView? ListOf(HitArea? area) =>
-        (area?.Entity.Get<DragArea>()?.Target ?? area?.Entity.GetAbove<ScrollView>()) is { IsRunning: true, CanScroll: true } list ? list : null;
+    static ScrollView? ListOf(HitArea? area)
+    {
+        var list = area?.Entity.Get<DragArea>()?.Target ?? area?.Entity.GetAbove<ScrollView>();
+        return list is { IsRunning: true, CanScroll: true } ? list : null;
+    }
 }

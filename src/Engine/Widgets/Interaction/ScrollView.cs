@@ -112,7 +112,8 @@ public sealed class ScrollView : HitArea
         if (Thumb?.Entity.Parent?.Get<Widget>() is not { Bounds: var track }) return;
         Thumb.Alpha = CanScroll ? 1 : 0;
         var share = Math.Clamp(Progress, 0, 1) - 0.5f;
-        Thumb.Entity.Position = track.Centre + share * (Horizontal ? new Vector2(track.Width - Thumb.Width, 0) : new Vector2(0, Thumb.Height - track.Height));
+        var travel = Horizontal ? new Vector2(track.Width - Thumb.Width, 0) : new Vector2(0, Thumb.Height - track.Height);
+        Thumb.Entity.Position = track.Centre + share * travel;
     }
 
     void Glide()

@@ -13,7 +13,10 @@ public sealed class Toggle : Button
     /// <summary>Active only while it is off.</summary>
     public Entity? OffMark { get; set; }
 
-    /// <summary>Makes it one of a row of tabs: switching it on switches its exclusive siblings off, and a click never switches it off.</summary>
+    /// <summary>
+    /// Makes it one of a row of tabs: switching it on switches its exclusive siblings off, and a click never
+    /// switches it off.
+    /// </summary>
     public bool Exclusive { get; set; }
 
     /// <summary>Raises <see cref="Changed"/> once at its start, with the value it has then.</summary>

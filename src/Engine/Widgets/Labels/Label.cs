@@ -91,7 +91,8 @@ public sealed class Label : Widget
         get
         {
             var (box, size) = (Bounds, TextSize);
-            return new Vector2(box.X + (box.Width - size.X) * (int)Align / 2, box.Y + size.Y + (box.Height - size.Y) * (int)VerticalAlign / 2);
+            return new Vector2(box.X + (box.Width - size.X) * (int)Align / 2,
+                box.Y + size.Y + (box.Height - size.Y) * (int)VerticalAlign / 2);
         }
     }
 

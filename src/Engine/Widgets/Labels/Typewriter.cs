@@ -2,7 +2,10 @@ using Brackenvole.Engine.Scene;
 
 namespace Brackenvole.Engine.Widgets.Labels;
 
-/// <summary>Reveals its entity's <see cref="Label"/> letter by letter, anew whenever it is shown or the text changes. It ignores the time scale.</summary>
+/// <summary>
+/// Reveals its entity's <see cref="Label"/> letter by letter, anew whenever it is shown or the text changes. It
+/// ignores the time scale.
+/// </summary>
 public sealed class Typewriter : Component
 {
     string _text = "";

@@ -35,6 +35,9 @@ public static class Layout
         return root;
     }
 
-    internal static IEnumerable<Type> TypesNamed(string name) =>
-        (s_types ??= s_assemblies.SelectMany(assembly => assembly.GetTypes()).ToLookup(type => type.Name, StringComparer.OrdinalIgnoreCase))[name];
+    internal static IEnumerable<Type> TypesNamed(string name)
+    {
+        s_types ??= s_assemblies.SelectMany(assembly => assembly.GetTypes()).ToLookup(type => type.Name, StringComparer.OrdinalIgnoreCase);
+        return s_types[name];
+    }
 }

@@ -95,7 +95,8 @@ sealed class LayoutBuilder(string file, Type? owner)
 
     void Set(Component component, string key, JsonNode value)
     {
-        var member = Array.Find(ComponentValue.Of(component.GetType()), member => member.Name.Equals(key, StringComparison.OrdinalIgnoreCase))
+        var member =
+            Array.Find(ComponentValue.Of(component.GetType()), member => member.Name.Equals(key, StringComparison.OrdinalIgnoreCase))
             ?? throw Error(component.Entity, $"{component.GetType().Name} has no \"{key}\"");
         member.Set(component, Convert(component.Entity, key, value, member.Type));
     }

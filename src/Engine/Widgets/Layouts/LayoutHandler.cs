@@ -16,7 +16,8 @@ sealed class LayoutHandler(Entity sender, Entity start, MethodInfo method) : ICo
     {
         var dot = name.IndexOf('.');
         var types = dot >= 0 ? Layout.TypesNamed(name[..dot]) : Upwards(start).Select(component => component.GetType()).Append(owner);
-        var method = types.SelectMany(type => type?.GetMethods(AnyMethod) ?? []).FirstOrDefault(method => method.Name == name[(dot + 1)..] && Fits(method))
+        var method = types.SelectMany(type => type?.GetMethods(AnyMethod) ?? [])
+            .FirstOrDefault(method => method.Name == name[(dot + 1)..] && Fits(method))
             ?? throw new FormatException($"there is no handler \"{name}\" that takes nothing or an Entity");
         return new LayoutHandler(sender, start, method).As(handlerType);
     }
@@ -47,7 +48,8 @@ sealed class LayoutHandler(Entity sender, Entity start, MethodInfo method) : ICo
     {
         var everywhere = World.Roots.SelectMany(root => root.Subtree()).SelectMany(entity => entity.Components);
         var target = method.IsStatic ? null : Upwards(start).Concat(everywhere).FirstOrDefault(method.ReflectedType!.IsInstanceOfType)
-            ?? throw new InvalidOperationException($"{sender.Path} is bound to {method.Name}, but the scene has no {method.ReflectedType.Name}.");
+            ?? throw new InvalidOperationException(
+                $"{sender.Path} is bound to {method.Name}, but the scene has no {method.ReflectedType.Name}.");
         method.Invoke(target, BindingFlags.DoNotWrapExceptions, null, method.GetParameters() is [] ? [] : [sender], null);
     }
 }

@@ -48,7 +48,8 @@ sealed partial class LayoutText
     JsonObject Expand(JsonObject source, string place)
     {
         var node = new JsonObject();
-        foreach (var style in source[UseKey]?.ToString().Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? []) Merge(node, Style(style, place));
+        foreach (var style in source[UseKey]?.ToString().Split(' ', StringSplitOptions.RemoveEmptyEntries) ?? [])
+            Merge(node, Style(style, place));
         foreach (var (key, value) in source)
         {
             if (key.StartsWith(ChildMark)) AddChildren(node, key, value, place);
@@ -83,11 +84,12 @@ sealed partial class LayoutText
         var (first, last) = (range.Groups[1].Value, range.Groups[2].Value);
         child.Remove(StepKey, out var step);
         var origin = Point(child[AtKey], childPlace);
-        for (int n = int.Parse(first, CultureInfo.InvariantCulture), index = 0; n <= int.Parse(last, CultureInfo.InvariantCulture); n++, index++)
+        var (from, to) = (int.Parse(first, CultureInfo.InvariantCulture), int.Parse(last, CultureInfo.InvariantCulture));
+        for (var n = from; n <= to; n++)
         {
             var number = n.ToString(CultureInfo.InvariantCulture).PadLeft(first.Length, '0');
             var copy = JsonNode.Parse(child.ToJsonString().Replace(Counter, number))!.AsObject();
-            var at = origin + Point(step, childPlace) * index;
+            var at = origin + Point(step, childPlace) * (n - from);
             if (step is not null) copy[AtKey] = JsonNode.Parse(FormattableString.Invariant($"[{at.X}, {at.Y}]"));
             Place(node, key.Replace(range.Value, number), copy);
         }

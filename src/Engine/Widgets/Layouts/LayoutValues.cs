@@ -55,7 +55,8 @@ sealed class LayoutValues(Entity entity, Entity root, Type? owner)
 
         if (type.IsSubclassOf(typeof(Delegate))) return Delegate.Combine([.. All(type).Cast<Delegate>()]);
         if (type == typeof(Curve)) return items.Count < 2 ? null : new Curve([.. All(typeof(CurveKey)).Cast<CurveKey>()]);
-        if (type == typeof(CurveKey)) return All(typeof(float)) is [float at, float value, float into, float from] ? new CurveKey(at, value, into, from) : null;
+        if (type == typeof(CurveKey))
+            return All(typeof(float)) is [float at, float value, float into, float from] ? new CurveKey(at, value, into, from) : null;
         var isList = type.IsGenericType && type.GetGenericTypeDefinition() == typeof(List<>);
         if ((isList ? type.GenericTypeArguments[0] : type.GetElementType()) is not { } itemType) return null;
         var array = Array.CreateInstance(itemType, items.Count);
@@ -63,7 +64,10 @@ sealed class LayoutValues(Entity entity, Entity root, Type? owner)
         return isList ? Activator.CreateInstance(type, array) : array;
     }
 
-    /// <summary>A path from the entity, with ".." for a parent and "." for itself, or from the layout's root after a leading slash.</summary>
+    /// <summary>
+    /// A path from the entity, with ".." for a parent and "." for itself, or from the layout's root after a
+    /// leading slash.
+    /// </summary>
     Entity Find(string path)
     {
         var found = path.StartsWith('/') ? root : entity;

@@ -39,8 +39,13 @@ sealed class DebugOverlay : Container
 
     public void ShowSkillArea(Box area, bool show) => Cover(_skill, area, show && GameSettingConfig.SHOW_SKILL_RECT);
 
-    Sprite AddPatch(Color colour) => Add(new Sprite(FrameRegistry.White) { AnchorX = 0, AnchorY = 0, Tint = colour, Alpha = 0.4f, Visible = false });
+    Sprite AddPatch(Color colour) =>
+        Add(new Sprite(FrameRegistry.White) { AnchorX = 0, AnchorY = 0, Tint = colour, Alpha = 0.4f, Visible = false });
 
-    void Cover(Sprite patch, Box area, bool show) =>
-        (patch.Visible, patch.X, patch.Y, patch.Width, patch.Height) = (show, area.X - _owner.X, area.Y - _owner.Y, area.Width, area.Height);
+    void Cover(Sprite patch, Box area, bool show)
+    {
+        patch.Visible = show;
+        (patch.X, patch.Y) = (area.X - _owner.X, area.Y - _owner.Y);
+        (patch.Width, patch.Height) = (area.Width, area.Height);
+    }
 }

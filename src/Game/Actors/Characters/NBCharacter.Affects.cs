@@ -86,7 +86,12 @@ sealed partial class NBCharacter
         if (!_affectDict.TryGetValue(aniName, out var animation))
         {
             var position = _bodySprite.Position - new Vector2(0, config.offset.ElementAtOrDefault(1) + 5);
-            _affectDict[aniName] = animation = new NBAnimNew(aniName.Replace("_h1", "_h")) { AnchorY = 0, Position = position, loop = true };
+            _affectDict[aniName] = animation = new NBAnimNew(aniName.Replace("_h1", "_h"))
+            {
+                AnchorY = 0,
+                Position = position,
+                loop = true,
+            };
         }
         _curAffectSprite = Add(animation);
         animation.duration = duration;

@@ -164,7 +164,8 @@ sealed partial class NBCharacter
         }
         else if (config.animateon)
         {
-            foreach (var target in targets) target.Add(new NBAnim(_attackAniName) { Position = _attackAnim.Position, AnchorY = _attackAnim.AnchorY });
+            foreach (var target in targets)
+                target.Add(new NBAnim(_attackAniName) { Position = _attackAnim.Position, AnchorY = _attackAnim.AnchorY });
         }
         else
         {

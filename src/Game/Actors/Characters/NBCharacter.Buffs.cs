@@ -70,7 +70,8 @@ sealed partial class NBCharacter
             if (row.aniName.Length == 0) continue;
             if (!_buffAniDict.TryGetValue(row.aniName, out var animation))
             {
-                _buffAniDict[row.aniName] = animation = Add(new NBAnimNew(row.aniName) { AnchorY = 0, loop = true, removeOnCompletion = false });
+                _buffAniDict[row.aniName] = animation =
+                    Add(new NBAnimNew(row.aniName) { AnchorY = 0, loop = true, removeOnCompletion = false });
             }
             animation.Position = row.offsetXY is [var x, var y, ..] ? new Vector2(x, y) : Vector2.Zero;
             if (!animation.Visible) animation.Play();

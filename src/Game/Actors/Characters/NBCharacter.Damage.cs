@@ -79,8 +79,10 @@ sealed partial class NBCharacter
 
     bool IsImmuneTo(float amount)
     {
-        if (!IsAlive() || config.doNotApplyDamaged || (amount > 0 && buffContainer.isGodMode) || (amount < 0 && curhealth == maxHealth)) return true;
-        return isHero && ((Alpha < 1 && leader.IsAlive()) || NBGamePage.instance?.IsAllMobsDead() == true || (IsLeader && NBGameMain.godMode));
+        if (!IsAlive() || config.doNotApplyDamaged) return true;
+        if ((amount > 0 && buffContainer.isGodMode) || (amount < 0 && curhealth == maxHealth)) return true;
+        if (!isHero) return false;
+        return (Alpha < 1 && leader.IsAlive()) || NBGamePage.instance?.IsAllMobsDead() == true || (IsLeader && NBGameMain.godMode);
     }
 
     void FellFollowers()

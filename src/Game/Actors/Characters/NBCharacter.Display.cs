@@ -98,12 +98,14 @@ sealed partial class NBCharacter
         BodyHeight = ((_activeBodyFrames.FirstOrDefault() ?? FrameRegistry.Find(firstFrame))?.Visible.Height ?? 0) * bodyScale;
 
         _attackAniName = NBResourcesPathHelper.GetCharacterAttackAniName(this);
-        _attackAnim = Add(new NBAnim(_attackAniName) { removeOnCompletion = false, Visible = false, AnchorY = config.attackanchory, Y = ChestY });
+        _attackAnim =
+            Add(new NBAnim(_attackAniName) { removeOnCompletion = false, Visible = false, AnchorY = config.attackanchory, Y = ChestY });
         Add(config.isBoss ? new Sprite("boss_shadow") { Scale = 0.5f, Y = shadowY } : new Sprite("shadow") { Y = shadowY });
         if (config.isBoss) Add(new NBAnim("boss_mark") { Y = shadowY, loop = true });
         if (isHero) _leaderMark = Add(new LeaderMark(shadowY, BodyHeight));
+        var side = isHero ? HeroWarningPrefix : "";
         _skillWarningAniArr = [.. NBResourcesPathHelper.SkillWarningAniArr.Select(prefix =>
-            Add(new NBAnimNew(isHero ? HeroWarningPrefix + prefix : prefix) { Y = -15, loop = true, removeOnCompletion = false, Visible = false }))];
+            Add(new NBAnimNew(side + prefix) { Y = -15, loop = true, removeOnCompletion = false, Visible = false }))];
 
         _bodySprite = Add(new Sprite(firstFrame) { AnchorY = 0, X = bodyX, Y = bodyY, Scale = bodyScale });
         _hitEffectSprite = Add(new Sprite("hit") { Y = 12, Visible = false });

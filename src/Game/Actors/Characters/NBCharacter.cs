@@ -74,7 +74,8 @@ sealed partial class NBCharacter : Container, IMoveAble
     public ChainWalk Chain => new(leader);
 
     /// <summary>Behaviour rules drive only an enemy that stands alone.</summary>
-    public bool IsUseAIMachine => GameSettingConfig.USE_AI_MACHINE && characterAI.aiData?.charactorId == typeId && next is null && prev is null;
+    public bool IsUseAIMachine =>
+        GameSettingConfig.USE_AI_MACHINE && characterAI.aiData?.charactorId == typeId && next is null && prev is null;
 
     public bool IsMoveEnd => !characterAI.IsRunning(AITimer.Move);
 

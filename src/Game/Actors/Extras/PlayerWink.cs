@@ -1,6 +1,9 @@
 namespace Brackenvole.Actors.Extras;
 
-/// <summary>Makes the face of its entity blink, after a short and a long wait in turn. The face is the picture on the child NAME_Face.</summary>
+/// <summary>
+/// Makes the face of its entity blink, after a short and a long wait in turn. The face is the picture on the
+/// child NAME_Face.
+/// </summary>
 sealed class PlayerWink : Component
 {
     Image? _face;
@@ -28,7 +31,8 @@ sealed class PlayerWink : Component
     protected override void OnUpdate()
     {
         _elapsed += GameTime.Delta;
-        if (_elapsed >= _openSeconds + CircleTime) (_elapsed, _openSeconds) = (0, _openSeconds <= IntervalTime0 ? IntervalTime1 : IntervalTime0);
+        if (_elapsed >= _openSeconds + CircleTime)
+            (_elapsed, _openSeconds) = (0, _openSeconds <= IntervalTime0 ? IntervalTime1 : IntervalTime0);
         Show(_elapsed < _openSeconds ? _open : _closed);
     }
 

@@ -6,7 +6,10 @@ static class TweenMath
     public const int UNIFORM = 1, PARABOLA = 2, ACCELERATE = 3, DECELERATE = 4, GRAVIT_UP = 5, GRAVIT_DOWN = 6;
     public const float G = 9.8f, GX = 1 / G;
 
-    /// <summary>How much of <paramref name="change"/> has happened when <paramref name="progress"/> (0 to 1) of the time has passed.</summary>
+    /// <summary>
+    /// How much of <paramref name="change"/> has happened when <paramref name="progress"/> (0 to 1) of the time
+    /// has passed.
+    /// </summary>
     public static float Ease(int rule, float change, float progress)
     {
         // Thrown at this speed, a body tops out at the height of the change after riseTime.

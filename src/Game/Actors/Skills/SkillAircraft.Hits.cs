@@ -81,7 +81,8 @@ sealed partial class SkillAircraft
 
     void Collect(NBCharacter candidate, Box area)
     {
-        if (!candidate.IsAlive() || candidate.config.doNotBeSkillHit || !(config.noJudge || candidate.GetCollisionRect().Touches(area))) return;
+        if (!candidate.IsAlive() || candidate.config.doNotBeSkillHit || !(config.noJudge || candidate.GetCollisionRect().Touches(area)))
+            return;
         if (!config.isTargetGroup)
         {
             _hitCharacterList.Add(candidate);

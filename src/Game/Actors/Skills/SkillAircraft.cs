@@ -50,7 +50,8 @@ sealed partial class SkillAircraft : NBAnimNew
     protected override void OnDetached() => ownerCharacter.DrawDebugAircraftRect(default, false);
 
     static AircraftConfig RowOf(int effectId) =>
-        NBGameConfig.instance.GetConfig<AircraftConfig>(effectId) ?? throw new InvalidDataException($"There is no skill effect {effectId}.");
+        NBGameConfig.instance.GetConfig<AircraftConfig>(effectId)
+            ?? throw new InvalidDataException($"There is no skill effect {effectId}.");
 
     void FollowCharacter()
     {

@@ -71,7 +71,8 @@ sealed partial class SkillManager
         if (UseOf(skillId) is { } use) use.runTime = MathF.Max(0, use.runTime - elapsed);
     }
 
-    public bool CheckChargeComplete(int skillId) => UseOf(skillId) is { } use && use.runTime <= use.Skill.cooldown - use.Skill.warningDuration;
+    public bool CheckChargeComplete(int skillId) =>
+        UseOf(skillId) is { } use && use.runTime <= use.Skill.cooldown - use.Skill.warningDuration;
 
     public void ResetAllSkillCD() => _uses.ForEach(static use => use.runTime = 0);
 

@@ -60,7 +60,8 @@ static class NBResourcesPathHelper
     public static string GetMonAniPrefix(int key, int stars, string animation)
     {
         var record = Record(key);
-        return $"{(CharacterConfig.IsHero(record.replaceId) ? Hero : Enemy)}{GetCharacterRealResourceId(record)}{StarSuffix(stars)}{animation}";
+        var kind = CharacterConfig.IsHero(record.replaceId) ? Hero : Enemy;
+        return $"{kind}{GetCharacterRealResourceId(record)}{StarSuffix(stars)}{animation}";
     }
 
     public static string GetHeroPrefsKey(int hero) => $"hero{hero}xp";

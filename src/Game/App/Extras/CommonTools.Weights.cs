@@ -21,7 +21,8 @@ static partial class CommonTools
     public static T? WeightPick<T>(IList<T> items, IList<int> weights, DORandom generator) =>
         WeightPick(weights, generator) is not NoPick and var index ? items[index] : default;
 
-    public static List<int>? WeightPick_R(IList<int> weights, int count, DORandom generator) => getWeightList(generator, weights, count, true);
+    public static List<int>? WeightPick_R(IList<int> weights, int count, DORandom generator) =>
+        getWeightList(generator, weights, count, true);
 
     public static List<int>? WeightPick_NR(IList<int> weights, int count, DORandom generator) =>
         getWeightList(generator, weights, count, false);

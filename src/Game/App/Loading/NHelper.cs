@@ -33,12 +33,16 @@ static class NHelper
     public static int[][] ToIntTable(string text) => Array.ConvertAll(text.Split(';'), row => ToIntArray(row));
 
     public static Vector2[] ToVector2Array(string text) => Array.ConvertAll(text.Split(';'), row =>
-        row.Split(',') is [var x, var y, ..] ? new Vector2(StrictInt(x), StrictInt(y)) : throw new FormatException($"\"{row}\" is no point."));
+        row.Split(',') is [var x, var y, ..]
+            ? new Vector2(StrictInt(x), StrictInt(y))
+            : throw new FormatException($"\"{row}\" is no point."));
 
     public static List<NBGoods> ToListGoods(string text) =>
     [
         .. ToIntTable(text).Select(row =>
-            row is [var id, var count, ..] ? new NBGoods(id, count) : throw new FormatException($"Goods need an id and a count: \"{text}\".")),
+            row is [var id, var count, ..]
+                ? new NBGoods(id, count)
+                : throw new FormatException($"Goods need an id and a count: \"{text}\".")),
     ];
 
     /// <summary>The lines of "Config/" + <paramref name="fileName"/>, untrimmed.</summary>

@@ -7,7 +7,8 @@ static partial class NBUtils
     const float maxAnalogDT = 0.5f, minAnalogDT = 0.15f;
     const float StickThreshold = 0.9f;
 
-    static readonly Key[] SelectKeys = [Key.Enter, Key.Space, Key.PadSouth, Key.PadStart], BackKeys = [Key.Escape, Key.PadEast, Key.PadBack];
+    static readonly Key[] SelectKeys = [Key.Enter, Key.Space, Key.PadSouth, Key.PadStart];
+    static readonly Key[] BackKeys = [Key.Escape, Key.PadEast, Key.PadBack];
 
     /// <summary>A dialog is on the stage: only queries that override the block are answered.</summary>
     public static bool inputBlocked;

@@ -56,10 +56,11 @@ static partial class NBUtils
 
     public static int fromBase26(string? text) => (text ?? "").Aggregate(0, (value, letter) => value * 26 + letter - 'A');
 
-    public static string cleanString(string stringToClean, string emptyString) =>
-        string.Concat(stringToClean.Where(c => char.IsLetterOrDigit(c) || char.IsWhiteSpace(c) || c is '-' or '\b')) is { Length: > 0 } clean
-            ? clean
-            : emptyString;
+    public static string cleanString(string stringToClean, string emptyString)
+    {
+        var clean = string.Concat(stringToClean.Where(c => char.IsLetterOrDigit(c) || char.IsWhiteSpace(c) || c is '-' or '\b'));
+        return clean.Length > 0 ? clean : emptyString;
+    }
 
     public static Color HexToColor(string hex)
     {

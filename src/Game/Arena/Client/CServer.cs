@@ -73,7 +73,8 @@ sealed class CServer : Component
     void Send(POSTInfo request)
     {
         m_sendList.Add(request);
-        var sending = Outside.Server?.Send(request.url, request.post) ?? Task.FromException<string>(new IOException("There is no game server."));
+        var sending = Outside.Server?.Send(request.url, request.post)
+            ?? Task.FromException<string>(new IOException("There is no game server."));
         MainThread.After(sending, () => Deliver(request, sending));
     }
 

@@ -19,7 +19,8 @@ sealed partial class NBEventClient
     public NBEventLB? getEventLB(NBventLBType type, Action<NBEventLB?> subscriber)
     {
         LBDownloadType = type;
-        if (m_leaderboards.FindLast(list => list.type == type && list.LBAge.AddMinutes(m_LBlifeTime) > WallClock.Now) is { } cached) return cached;
+        if (m_leaderboards.FindLast(list => list.type == type && list.LBAge.AddMinutes(m_LBlifeTime) > WallClock.Now) is { } cached)
+            return cached;
 
         // It is still subscribed if the last download failed.
         SignalLBDownload -= subscriber;
@@ -33,7 +34,8 @@ sealed partial class NBEventClient
         var ofMembers = type == NBventLBType.CrewEvent;
         var rows = reply.Rows(ofMembers ? ReplyKey.MemberRanks : ReplyKey.GuildRanks);
         if (rows.Count == 0) return null;
-        var scores = rows.Select(row => ofMembers ? NBEventLBScore.OfMember(row) : NBEventLBScore.OfGuild(row)).Where(score => score.rank != 0);
+        var scores = rows.Select(row => ofMembers ? NBEventLBScore.OfMember(row) : NBEventLBScore.OfGuild(row))
+            .Where(score => score.rank != 0);
         return new NBEventLB(type) { scores = [.. sorted ? SortByRank(scores) : scores] };
     }
 

@@ -35,7 +35,8 @@ sealed class ServerReply
             else if (value.ValueKind == JsonValueKind.Object) _objects[key] = new ServerReply(value);
             else if (value.ValueKind != JsonValueKind.Array) _texts[key] = value.ToString();
 
-            if (NumberKeys.Contains(key) && value.ToString() != "" && Number(key) is null) throw new JsonException($"\"{key}\" is no number.");
+            if (NumberKeys.Contains(key) && value.ToString() != "" && Number(key) is null)
+                throw new JsonException($"\"{key}\" is no number.");
         }
     }
 

@@ -17,7 +17,8 @@ static class Payloads
     extension(CServer)
     {
         /// <summary>The serial, followed by the cipher text.</summary>
-        public static string AES_encrypt(string plainText, string serial) => serial + AESCipher.AES_encrypt(plainText, EncryptionKey.Get(serial));
+        public static string AES_encrypt(string plainText, string serial) =>
+            serial + AESCipher.AES_encrypt(plainText, EncryptionKey.Get(serial));
 
         /// <param name="cipherText">Without the serial in front.</param>
         public static string AES_decrypt(string cipherText, string serial, string action) =>

@@ -21,7 +21,8 @@ sealed class ArenaCreateGuildPanel : Component
         buttonBack.Clicked += _ => Entity.SetActive(false);
         buttonCreate.Clicked += _ => OnClickCreate();
         inputName.Submitted += OnClickCreate;
-        inputName.Filter = (text, typed) => text.Length < NameMaxLength && char.IsAsciiLetterOrDigit(typed) ? char.ToLowerInvariant(typed) : null;
+        inputName.Filter = (text, typed) =>
+            text.Length < NameMaxLength && char.IsAsciiLetterOrDigit(typed) ? char.ToLowerInvariant(typed) : null;
     }
 
     // The gems are taken only when the server has created the guild.
@@ -40,7 +41,8 @@ sealed class ArenaCreateGuildPanel : Component
             Alert.ShowTips(ArenaText.Of(name == "" ? ArenaText.NameInvalid : ArenaText.OwnGuild));
             return;
         }
-        var question = TextManager.Format("[FF0000]{0}gems are required to create a guild[-]\nAre you sure?", NBGameDefine.ArenaCreateGuildCost);
+        var question =
+            TextManager.Format("[FF0000]{0}gems are required to create a guild[-]\nAre you sure?", NBGameDefine.ArenaCreateGuildCost);
         Alert.Show(question, () => Create(name), modal: true);
     }
 }

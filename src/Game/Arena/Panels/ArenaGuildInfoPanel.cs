@@ -46,7 +46,8 @@ sealed class ArenaGuildInfoPanel : ArenaPopup
     {
         if (NBArenaModel.instance.IsKickOutGuild(_strGuildName.Trim()))
         {
-            Alert.ShowConfirmTips(ArenaText.WithName("You have been kicked down by [FF0000]{0}[-] \n, please find a better guild!", _strGuildName));
+            Alert.ShowConfirmTips(
+                ArenaText.WithName("You have been kicked down by [FF0000]{0}[-] \n, please find a better guild!", _strGuildName));
             Close();
             return;
         }

@@ -31,7 +31,9 @@ sealed class ArenaMainPanel : ArenaPanel
     public void UpdateArenaInfo()
     {
         var hasGuild = NBArenaModel.hasGuild();
-        Widgets.Get<Button>(GuildButton)!.NormalSprite = hasGuild ? "Common_ArenaPanel_genghuangonghui" : "Common_ArenaPanel_jiarugonghuianniu";
+        Widgets.Get<Button>(GuildButton)!.NormalSprite = hasGuild
+            ? "Common_ArenaPanel_genghuangonghui"
+            : "Common_ArenaPanel_jiarugonghuianniu";
         Child("no_guild").SetActive(!hasGuild);
         Widgets.SetText(GuildNameLabel, NBArenaModel.strGuildName);
         Widgets.SetText(BestLabel, NBArenaModel.iBestScore);

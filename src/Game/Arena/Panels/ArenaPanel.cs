@@ -1,6 +1,9 @@
 namespace Brackenvole.Arena.Panels;
 
-/// <summary>One of the arena screen's three panels. It builds its widgets when it is attached, and waits hidden until it is chosen.</summary>
+/// <summary>
+/// One of the arena screen's three panels. It builds its widgets when it is attached, and waits hidden until it
+/// is chosen.
+/// </summary>
 abstract class ArenaPanel : Component
 {
     /// <summary>The rows that a list shows at most.</summary>

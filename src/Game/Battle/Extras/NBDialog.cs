@@ -1,6 +1,9 @@
 namespace Brackenvole.Battle.Extras;
 
-/// <summary>A modal question on the sprite stage, shown through <see cref="NBDialogQueue"/>. It takes every touch and the menu keys.</summary>
+/// <summary>
+/// A modal question on the sprite stage, shown through <see cref="NBDialogQueue"/>. It takes every touch and
+/// the menu keys.
+/// </summary>
 class NBDialog : Container, ITouchHandler
 {
     public const int FirstButton = 0, SecondButton = 1, CloseButton = 2;

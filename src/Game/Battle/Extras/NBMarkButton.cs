@@ -12,7 +12,8 @@ sealed class NBMarkButton : Container
     readonly string _markLocked;
     Sprite? _spriteMark;
 
-    public NBMarkButton(float x, float y, string? text, int payload, string upImage, string? downImage, string? markHonors, string markLocked)
+    public NBMarkButton(float x, float y, string? text, int payload, string upImage, string? downImage,
+        string? markHonors, string markLocked)
     {
         (X, Y, data, _markHonors, _markLocked) = (x, y, payload, markHonors, markLocked);
         Button = Adopt(new NBButton(upImage, downImage));

@@ -85,7 +85,8 @@ sealed class NBScrollContainer : Container, ITouchHandler
     {
         var page = MathF.Round(currentProgress);
         currentProgress = _touchOn
-            ? Math.Clamp(currentProgress - Math.Clamp(_step, -MaxSlideSpeed, MaxSlideSpeed) / (Stage.Width / 2), minDragProgress, maxDragProgress)
+            ? Math.Clamp(currentProgress - Math.Clamp(_step, -MaxSlideSpeed, MaxSlideSpeed) / (Stage.Width / 2),
+                minDragProgress, maxDragProgress)
             : float.Lerp(currentProgress, _targetProgress, EaseRate * GameTime.Delta);
         X = -(currentProgress - 1) * unitLength;
         updateProgress = MathF.Round(currentProgress) != page;

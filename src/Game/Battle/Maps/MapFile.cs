@@ -36,7 +36,8 @@ static class MapFile
         public string? OptionalProperty(string name)
         {
             if (!element.TryGetProperty("properties", out var properties)) return null;
-            if (properties.ValueKind != JsonValueKind.Array) return properties.TryGetProperty(name, out var value) ? value.ToString() : null;
+            if (properties.ValueKind != JsonValueKind.Array)
+                return properties.TryGetProperty(name, out var value) ? value.ToString() : null;
             return properties.EnumerateArray().Where(pair => pair.Text("name") == name).Select(pair => pair.Text("value")).FirstOrDefault();
         }
 

@@ -16,7 +16,8 @@ sealed class NBMapData
     public NBMapData(string mapName) => MapFile.Read(mapName, root =>
     {
         root.Need("tilesets");
-        foreach (var layer in root.Need("layers").EnumerateArray().Where(layer => layer.LayerName() == MapFile.ObjectLayer)) ReadLayer(layer);
+        foreach (var layer in root.Need("layers").EnumerateArray().Where(layer => layer.LayerName() == MapFile.ObjectLayer))
+            ReadLayer(layer);
     });
 
     NBMapData(string? battleMap, bool forBattle) => _battleMap = forBattle ? battleMap : null;

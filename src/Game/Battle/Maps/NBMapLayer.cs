@@ -70,7 +70,8 @@ sealed class NBMapLayer(int xOffset, int yOffset) : Container
             for (var y = map.Y - reach.Y; y < map.MaxY + reach.Y; y += size.Y)
             {
                 var corner = new Vector2(x, y);
-                if (!map.Contains(corner) || !map.Contains(corner + size)) Add(new Sprite(tile) { AnchorX = 0, AnchorY = 0, Position = corner });
+                if (!map.Contains(corner) || !map.Contains(corner + size))
+                    Add(new Sprite(tile) { AnchorX = 0, AnchorY = 0, Position = corner });
             }
         }
     }

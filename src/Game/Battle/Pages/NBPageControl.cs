@@ -15,7 +15,8 @@ sealed class NBPageControl
     /// <summary>One entry for each page that was opened, not returned to.</summary>
     public List<PageCacheInfo> listPageInfo { get; } = [];
 
-    public void GoToPage(NBPageType pageType, Dictionary<string, object?> args, NBPageFrom pageFrom = NBPageFrom.Main, bool isReturnPage = false)
+    public void GoToPage(NBPageType pageType, Dictionary<string, object?> args,
+        NBPageFrom pageFrom = NBPageFrom.Main, bool isReturnPage = false)
     {
         if (pageType == currentPageType && !args.ContainsKey(BattleArgs.Reload)) return;
         RemoveCurrentPage();

@@ -3,7 +3,8 @@ namespace Brackenvole.Battle.Pages;
 /// <summary>The kind of page asked for. Only <see cref="Game"/> builds one.</summary>
 enum NBPageType
 {
-    None, Login, MainMenu, PartySelect, ResultPage, ShopPage, Game, EventLBPage, Options, Awards, ArenaPage, BetaPage, Pass, LevelSelectPage,
+    None, Login, MainMenu, PartySelect, ResultPage, ShopPage, Game, EventLBPage, Options, Awards,
+    ArenaPage, BetaPage, Pass, LevelSelectPage,
 }
 
 /// <summary>Where a page was opened from.</summary>

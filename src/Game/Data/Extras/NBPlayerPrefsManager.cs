@@ -8,7 +8,8 @@ static class NBPlayerPrefsManager
 {
     static JsonObject? s_values;
 
-    static JsonObject dictData => s_values ??= NBKeychainManager.retrieveData() is { Length: > 0 } json ? JsonNode.Parse(json)!.AsObject() : [];
+    static JsonObject dictData =>
+        s_values ??= NBKeychainManager.retrieveData() is { Length: > 0 } json ? JsonNode.Parse(json)!.AsObject() : [];
 
     public static void SetInt(string key, int value) => dictData[key] = value;
 

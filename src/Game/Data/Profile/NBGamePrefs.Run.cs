@@ -11,8 +11,9 @@ partial class NBGamePrefs
 
     public void SaveProgress()
     {
+        var party = StoredList.Join(NBGameMain.partyList);
         var record = FormattableString.Invariant(
-            $"{NBGameMain.roomLevel}:{StoredList.Join(NBGameMain.partyList)}:{PlayerData.runCopper}:{NBGameMain.mobs}:{PlayerData.runRetrys}");
+            $"{NBGameMain.roomLevel}:{party}:{PlayerData.runCopper}:{NBGameMain.mobs}:{PlayerData.runRetrys}");
         Logger.Log("Saving game progress: " + record);
         NBCryptoPrefs.SetString(ProgressKey, record);
         NBCryptoPrefs.Save();

@@ -74,7 +74,8 @@ sealed partial class NBGamePrefs
         PlayerData.ProgressRoomLevel = GetIntWithin(PrefKey.MaxRoomLevel, 0, 0, NBPassData.LevelCount);
         PlayerData.LastBattleWin = GetFlag(PrefKey.LastBattleResult);
         PlayerData.UserName = GetString(PrefKey.UserName, PlayerNameConfig.instance.GetRandName());
-        PlayerData.UserCreateDate = GetString(PrefKey.UserCreateDate, WallClock.Now.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture));
+        PlayerData.UserCreateDate =
+            GetString(PrefKey.UserCreateDate, WallClock.Now.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture));
         PlayerData.Courage = GetIntWithin(PrefKey.Courage, 0, 0, LargestBalance);
         PlayerData.IsRewardCourage = GetFlag(PrefKey.IsRewardCourage);
 

@@ -50,9 +50,11 @@ static partial class PlayerData
 
     public static int GetHeroSkillLevel(int hero) => NBCryptoPrefs.GetIntWithin(KeysOf(hero).Skill, 1, 1, NBGameDefine.MaxSkillLevel);
 
-    public static void AddHeroSkillLevel(int hero, int levels) => NBCryptoPrefs.SetInt(KeysOf(hero).Skill, GetHeroSkillLevel(hero) + levels);
+    public static void AddHeroSkillLevel(int hero, int levels) =>
+        NBCryptoPrefs.SetInt(KeysOf(hero).Skill, GetHeroSkillLevel(hero) + levels);
 
-    public static int GetHeroSkillId(int hero) => GetHeroSkillId(CharacterConfig.GetCharacterConfig(NBCharacter.GetConfigKeyByTypeId(hero))!);
+    public static int GetHeroSkillId(int hero) =>
+        GetHeroSkillId(CharacterConfig.GetCharacterConfig(NBCharacter.GetConfigKeyByTypeId(hero))!);
 
     public static int GetHeroSkillId(CharacterConfig record) =>
         record.skillId[Math.Clamp(GetHeroSkillLevel(record.cid), 1, record.skillId.Length) - 1];

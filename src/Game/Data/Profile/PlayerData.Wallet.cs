@@ -110,7 +110,8 @@ static partial class PlayerData
     public static void SaveGameData() => NBCryptoPrefs.SetDic(PLAYERDATA_PACKAGE, dicPackage);
 
     public static void LoadGameData() =>
-        dicPackage = NBCryptoPrefs.GetDic(PLAYERDATA_PACKAGE).ToDictionary(prop => prop.Key, prop => Math.Clamp(prop.Value, 0, MaxPropCount));
+        dicPackage = NBCryptoPrefs.GetDic(PLAYERDATA_PACKAGE)
+            .ToDictionary(prop => prop.Key, prop => Math.Clamp(prop.Value, 0, MaxPropCount));
 
     static void SetBalance(ref int balance, int value, NBResourceType type)
     {

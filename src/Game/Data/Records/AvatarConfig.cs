@@ -23,7 +23,8 @@ sealed class AvatarConfig : IConfigItem
     public static AvatarConfig? getAvatarConfig(int heroId, string face) =>
         DicBossAvatar.TryGetValue(heroId, out var faces) ? faces.GetValueOrDefault(face) ?? faces.Values.First() : null;
 
-    public string GetSpriteName() => $"{NBAtlas.instance.CommonAtlas[atlasIndex].Name.Replace("Atlas", "")}_{HeroName}_zhengmian_{HeroFace}";
+    public string GetSpriteName() =>
+        $"{NBAtlas.instance.CommonAtlas[atlasIndex].Name.Replace("Atlas", "")}_{HeroName}_zhengmian_{HeroFace}";
 
     public void resetSpriteByAvatar(Image image)
     {

@@ -57,7 +57,8 @@ sealed class PassConfig : IConfigItem
         MapMusic = row.Text(18);
         mapData = NBMapData.ForLevel(MapName);
 
-        if (SectionId == 0 && !dicChapterReward.ContainsKey(Chapter)) dicChapterReward[Chapter] = [row.Goods(15), row.Goods(16), row.Goods(17)];
+        if (SectionId == 0 && !dicChapterReward.ContainsKey(Chapter))
+            dicChapterReward[Chapter] = [row.Goods(15), row.Goods(16), row.Goods(17)];
         dicChapterPassConfig.TryAdd(Chapter, []);
         dicChapterPassConfig[Chapter].Add(this);
     }

@@ -21,7 +21,8 @@ sealed class ValueCipher
         var key = Encoding.UTF8.GetBytes(Settings.Text("sKEY"));
         if (key.Length != KeySize || !Convert.TryFromBase64String(Settings.Text("sIV"), _vector, out var length) || length != BlockSize)
         {
-            throw new InvalidDataException($"settings.json needs an sKEY of {KeySize} characters and an sIV of {BlockSize} bytes in Base64.");
+            throw new InvalidDataException(
+                $"settings.json needs an sKEY of {KeySize} characters and an sIV of {BlockSize} bytes in Base64.");
         }
         (_aes.Key, _aes.IV, _aes.Padding) = (key, _vector, PaddingMode.Zeros);
         _encryptor = _aes.CreateEncryptor();

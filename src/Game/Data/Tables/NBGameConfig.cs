@@ -28,7 +28,8 @@ sealed class NBGameConfig
     /// <summary>The records of the monster file, in its order.</summary>
     public List<CharacterConfig> allMonster { get; private set; } = [];
 
-    public T? GetConfig<T>(int key) where T : class, IConfigItem, new() => GetAllConfig<T>().TryGetValue(key, out var record) ? record : null;
+    public T? GetConfig<T>(int key) where T : class, IConfigItem, new() =>
+        GetAllConfig<T>().TryGetValue(key, out var record) ? record : null;
 
     public Dictionary<int, T> GetAllConfig<T>() where T : class, IConfigItem, new() =>
         _tables.TryGetValue(typeof(T), out var table) ? (Dictionary<int, T>)table : InitConfig<T>();

@@ -29,7 +29,8 @@ static class Alert
 
     public static void Show(string message, OnOKHandle? onOK, string okLabel) => Open(message, onOK).SetLabels(okLabel, "");
 
-    public static void Show(string message, OnOKHandle? onOK, string okLabel, OnCancelHandle? onCancel, string cancelLabel, string tip, int fontSize)
+    public static void Show(string message, OnOKHandle? onOK, string okLabel, OnCancelHandle? onCancel,
+        string cancelLabel, string tip, int fontSize)
     {
         var dialog = Open(message, onOK, onCancel, fontSize);
         dialog.SetLabels(okLabel, cancelLabel);
@@ -44,10 +45,12 @@ static class Alert
         dialog.SetButtons(AlertDialog.ONEBTN_ALERT);
     }
 
-    public static void ShowConfirmTips(string message, bool modal = true, int fontSize = FontSize) => ShowConfirmTips(message, null, modal, fontSize);
+    public static void ShowConfirmTips(string message, bool modal = true, int fontSize = FontSize) =>
+        ShowConfirmTips(message, null, modal, fontSize);
 
     public static void ShowWithIconInfo(
-        bool middleOnly, string message, OnOKHandle? onOK, OnCancelHandle? onCancel, IReadOnlyList<AlertDialogIconInfo>? icons, int lineSpacing)
+        bool middleOnly, string message, OnOKHandle? onOK, OnCancelHandle? onCancel,
+        IReadOnlyList<AlertDialogIconInfo>? icons, int lineSpacing)
     {
         var dialog = Open(message, onOK, onCancel);
         dialog.SetIcons(icons ?? [], InlineIconSize);
@@ -65,7 +68,8 @@ static class Alert
     }
 
     /// <param name="withBackground">Has no effect: a toast always has one.</param>
-    public static void ShowTips(string message, bool withBackground = true) => (s_tips ??= TipsLabel.Create(true)).Show(TextManager.Get(message));
+    public static void ShowTips(string message, bool withBackground = true) =>
+        (s_tips ??= TipsLabel.Create(true)).Show(TextManager.Get(message));
 
     public static void ShowRewardPanel(IReadOnlyList<NBGoods> goods, Action? onClick, string? title, bool claimable, string? tip) =>
         RewardPanelControl.Instance.OpenPanel(goods, onClick, title, claimable, tip);

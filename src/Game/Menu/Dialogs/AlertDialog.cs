@@ -35,7 +35,8 @@ sealed class AlertDialog : UIBaseWidget
         SetLabels("OK", "CANCEL");
         GetUIComponent<Label>(MID_LABEL).Text = "OK";
         GetUIComponent<Label>(ALERT_TIP).Verbatim = true;
-        _icons = [.. GetGameObject("bg/container_icon").Subtree().Where(slot => slot.IsActive).Select(slot => slot.Get<Image>()).OfType<Image>()];
+        _icons = [.. GetGameObject("bg/container_icon").Subtree().Where(slot => slot.IsActive)
+            .Select(slot => slot.Get<Image>()).OfType<Image>()];
         SetIcons([]);
         GetGameObject(OK_BTN).OnClick(_ => Confirm());
         GetGameObject(MID_BTN).OnClick(_ => Confirm());
@@ -43,8 +44,11 @@ sealed class AlertDialog : UIBaseWidget
         Entity.Add(new Modal { OnBack = Alert.CloseDialogAndTips });
     }
 
-    public void SetMessage(string text, int fontSize) =>
-        (_message.Text, _message.FontSize, _message.Align) = (text, fontSize, fontSize == LeftAlignedFontSize ? TextAlign.Left : TextAlign.Centre);
+    public void SetMessage(string text, int fontSize)
+    {
+        (_message.Text, _message.FontSize) = (text, fontSize);
+        _message.Align = fontSize == LeftAlignedFontSize ? TextAlign.Left : TextAlign.Centre;
+    }
 
     public void PlaceMessage(float height, int lineSpacing) =>
         (_message.Entity.Position, _message.LineSpacing) = (_message.Entity.Position with { Y = height }, lineSpacing);

@@ -31,7 +31,9 @@ abstract class InOutTweenBase : Component
 
     /// <summary>The point beyond that side of the screen that is in line with another.</summary>
     protected static Vector2 Beyond(Direction side, Vector2 point) =>
-        side is Direction.TOP or Direction.BOTTOM ? point with { Y = popupPositon[(int)side].Y } : point with { X = popupPositon[(int)side].X };
+        side is Direction.TOP or Direction.BOTTOM
+            ? point with { Y = popupPositon[(int)side].Y }
+            : point with { X = popupPositon[(int)side].X };
 
     protected void Slide(Vector2 start, Vector2 end, Action? finished)
     {

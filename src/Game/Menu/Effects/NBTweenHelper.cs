@@ -3,7 +3,8 @@ namespace Brackenvole.Menu.Effects;
 /// <summary>Describes property tweens by the property's name.</summary>
 static class NBTweenHelper
 {
-    public static TweenConfig CreaterTweenConfig(string property, float value, bool relative) => new(PropertiesNamed(property), value, relative);
+    public static TweenConfig CreaterTweenConfig(string property, float value, bool relative) =>
+        new(PropertiesNamed(property), value, relative);
 
     static TweenProperty[] PropertiesNamed(string name) => name switch
     {

@@ -29,5 +29,6 @@ sealed class TweenShakeEase : WidgetTween
         Entity.Position = _rest + new Vector2(Jitter(ShakeDirection.Vertical), Jitter(ShakeDirection.Horizontal));
     }
 
-    float Jitter(ShakeDirection direction) => shakeDirection == direction || shakeDirection == ShakeDirection.Both ? Dice.Range(0, _radius) : 0;
+    float Jitter(ShakeDirection direction) =>
+        shakeDirection == direction || shakeDirection == ShakeDirection.Both ? Dice.Range(0, _radius) : 0;
 }

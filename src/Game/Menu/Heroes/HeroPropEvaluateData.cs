@@ -18,7 +18,8 @@ static class HeroPropEvaluateData
     {
         var record = HeroRecord.Of(hero) ?? new CharacterConfig();
         var attackRate = record.cooldown == 0 ? 0 : 1 / record.cooldown;
-        float[] values = [record.health, record.armor, record.attackRange.Width * record.attackRange.Height, record.bulletspeed, attackRate, record.damage];
+        var reach = record.attackRange.Width * record.attackRange.Height;
+        float[] values = [record.health, record.armor, reach, record.bulletspeed, attackRate, record.damage];
         for (var axis = 0; axis < values.Length; axis++)
         {
             evalArr[axis] = (values[axis] / evalParamArr[axis]) switch

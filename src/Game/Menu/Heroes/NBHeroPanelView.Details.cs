@@ -89,7 +89,8 @@ sealed partial class NBHeroPanelView
     void SetFullStarButtonStatus(int rank)
     {
         var button = _containerWidget.Get<Button>(RaiseStarButton)!;
-        var (price, currency) = (UITools.GetUIComponent<Label>("Label", button.Entity), UITools.GetUIComponent<Image>("icon", button.Entity));
+        var price = UITools.GetUIComponent<Label>("Label", button.Entity);
+        var currency = UITools.GetUIComponent<Image>("icon", button.Entity);
         var canRise = rank < NBGameDefine.MaxHeroStarLevel;
         button.NormalSprite = canRise ? "Common_shengxinganniu" : "Common_manxinganniu";
         (currency.Sprite, currency.Size) = StarCurrency(rank) == NBResourceType.Gem

@@ -21,7 +21,8 @@ sealed partial class NBHeroPanelView
 
     public static int GetUpgradeSkillCost(int newLevel) => skillCostCoins[Math.Min(newLevel - 2, skillCostCoins.Length - 1)];
 
-    public static NBResourceType StarCurrency(int rank) => rank == NBGameDefine.MaxHeroStarLevel - 1 ? NBResourceType.Gem : NBResourceType.Copper;
+    public static NBResourceType StarCurrency(int rank) =>
+        rank == NBGameDefine.MaxHeroStarLevel - 1 ? NBResourceType.Gem : NBResourceType.Copper;
 
     static string GetStarUpgradeDesc(CharacterConfig record, int newRank) =>
         TranslateUpgradeDesc(newRank switch { 1 => record.lvl1, 2 => record.lvl2, _ => record.lvl3 });

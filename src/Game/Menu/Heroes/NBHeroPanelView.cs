@@ -74,7 +74,8 @@ sealed partial class NBHeroPanelView : UIBaseView
 
     void ClickFirstHero()
     {
-        if (_showHeroList.Count > 0) ClickHeroCallBack(_showHeroList.Contains(_iPrevClickTypeId) ? _iPrevClickTypeId : _showHeroList[0], false);
+        if (_showHeroList.Count > 0)
+            ClickHeroCallBack(_showHeroList.Contains(_iPrevClickTypeId) ? _iPrevClickTypeId : _showHeroList[0], false);
     }
 
     void ClickHeroCallBack(int hero, bool bCaseRepeat)

@@ -23,7 +23,8 @@ sealed class NBMainPanelController : BaseModule
     public bool IsShowMainPanel => _viewMainPanel.IsShowMainPanel;
 
     /// <summary>What a screen asks for when it opens or closes.</summary>
-    public static void RequestBars(object? sender, MenuType type) => Util.SendEvent(sender, UIEvent.UPDATE_MAINPANEL_MENU, Util.EVENT_KEY, type);
+    public static void RequestBars(object? sender, MenuType type) =>
+        Util.SendEvent(sender, UIEvent.UPDATE_MAINPANEL_MENU, Util.EVENT_KEY, type);
 
     public void ShowBackground(bool visible) =>
         (_widgetBackground ??= UIBaseWidget.LoadUI<NBMainBackground>("MainBackground", visible: false)).ShowHide(visible);

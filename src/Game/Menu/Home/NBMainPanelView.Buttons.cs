@@ -29,7 +29,8 @@ sealed partial class NBMainPanelView
 
     public void OnClickSign(Entity button)
     {
-        if (button.Name is "button_03" or "button_00") Util.SendEvent(this, UIEvent.OPEN_SIGN_PANEL, "type", button.Name == "button_03" ? 1 : 2);
+        if (button.Name is "button_03" or "button_00")
+            Util.SendEvent(this, UIEvent.OPEN_SIGN_PANEL, "type", button.Name == "button_03" ? 1 : 2);
     }
 
     public void OnClickExpedition() => Send(UIEvent.OPEN_EXPEDITION_VIEW);

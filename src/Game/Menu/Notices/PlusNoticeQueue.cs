@@ -57,7 +57,8 @@ sealed class PlusNoticeQueue : Component
 
     static void InitCallback(ServerReply reply)
     {
-        if (reply.Number(ReplyKey.Version) > VERSION) Alert.Show("检测到有最新版本，是否立即更新？", UpdateOKHandler, "立即更新", null, "以后再说", "", Alert.FontSize);
+        if (reply.Number(ReplyKey.Version) > VERSION)
+            Alert.Show("检测到有最新版本，是否立即更新？", UpdateOKHandler, "立即更新", null, "以后再说", "", Alert.FontSize);
     }
 
     static void UpdateOKHandler() => Outside.OpenAddress(MakerPage);

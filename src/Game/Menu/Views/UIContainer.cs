@@ -23,7 +23,8 @@ sealed class UIContainer
         }
     }
 
-    public T? Get<T>(int index) where T : Component => _widgets.TryGetValue(typeof(T), out var list) && index < list.Count ? (T?)list[index] : null;
+    public T? Get<T>(int index) where T : Component =>
+        _widgets.TryGetValue(typeof(T), out var list) && index < list.Count ? (T?)list[index] : null;
 
     public void SetText(int index, object value) => Get<Label>(index)?.Text = $"{value}";
 

@@ -3,7 +3,8 @@ namespace Brackenvole.Screens.Chapters;
 // The difficulty tier's badge, and the notes that show while it is held.
 sealed partial class NBPassView
 {
-    const string Difficulty = "Center/Container_Difficulty", Badge = $"{Difficulty}/Sprite_Di/Sprite_01", Notes = $"{Difficulty}/Sprite_Tip";
+    const string Difficulty = "Center/Container_Difficulty";
+    const string Badge = $"{Difficulty}/Sprite_Di/Sprite_01", Notes = $"{Difficulty}/Sprite_Tip";
 
     static readonly (string Badge, string Notes)[] Tiers =
     [

@@ -40,7 +40,8 @@ sealed partial class NBPassView : UIBaseView
 
         for (var i = 1; i <= NBGameMain.ROOM_PER_STATE; i++)
         {
-            _listPassBtn.Add(new PassPointBtn(CopyTemplate($"{Scroll}/PointBtn", $"Point{i}", GetGameObject($"{Scroll}/Con{i}").Position), this));
+            _listPassBtn.Add(
+                new PassPointBtn(CopyTemplate($"{Scroll}/PointBtn", $"Point{i}", GetGameObject($"{Scroll}/Con{i}").Position), this));
         }
         BuildChapterRow();
         InitDifficulty();

@@ -45,7 +45,8 @@ sealed class TreasureBox
         }
     }
 
-    static int StarsIn(int chapter) => Enumerable.Range(chapter * NBGameMain.ROOM_PER_STATE + 1, NBGameMain.ROOM_PER_STATE).Sum(PlayerData.getPassStar);
+    static int StarsIn(int chapter) =>
+        Enumerable.Range(chapter * NBGameMain.ROOM_PER_STATE + 1, NBGameMain.ROOM_PER_STATE).Sum(PlayerData.getPassStar);
 
     void OnClickTreasureClick(int chest)
     {

@@ -24,7 +24,12 @@ sealed class BattleGuideView : UIBaseView
     {
         listStep = [.. Enumerable.Range(1, Steps.Length).Select(number => GetGameObject($"Step{number}"))];
         (contentLabel, tipLabel) = (GetUIComponent<Label>("Dialog/contentLable"), GetUIComponent<Label>("Dialog/tip"));
-        twe = contentLabel.Entity.Add(new Typewriter { Enabled = false, CharactersPerSecond = CharactersPerSecond, Finished = afterTypeDelay });
+        twe = contentLabel.Entity.Add(new Typewriter
+        {
+            Enabled = false,
+            CharactersPerSecond = CharactersPerSecond,
+            Finished = afterTypeDelay,
+        });
     }
 
     /// <param name="step">From 0.</param>

@@ -3,7 +3,8 @@ namespace Brackenvole.Screens.Hud;
 // The pause button and its menu.
 partial class NBBattlePanelView
 {
-    const string AbandonQuestion = "Return will abandon this battle\n[FF0000]The result of the battle is defeat[-]\nAre you sure you want to return?";
+    const string AbandonQuestion =
+        "Return will abandon this battle\n[FF0000]The result of the battle is defeat[-]\nAre you sure you want to return?";
 
     Entity _goPause = null!;
     Button _buttonReturn = null!;

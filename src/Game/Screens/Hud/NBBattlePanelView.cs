@@ -29,7 +29,8 @@ sealed partial class NBBattlePanelView : UIBaseView
         _battlePanelAssistance = GetGameObject("right/container_battle_support").Add<BattlePanelAssistance>();
         _gridBoost = GetUIComponent<Grid>("top/grid_boost");
         _gridPowerup = GetUIComponent<Grid>("left/grid_powerup");
-        _arrayPowerup = [.. _gridPowerup.Entity.Children.Select((timer, index) => timer.Add(new BattlePanelPowerup { boostIndex = index }))];
+        _arrayPowerup =
+            [.. _gridPowerup.Entity.Children.Select((timer, index) => timer.Add(new BattlePanelPowerup { boostIndex = index }))];
         _labelLevelUp = GetGameObject("levelup/label");
         InitPauseMenu();
         Interstitials.Initialise();

@@ -14,7 +14,8 @@ sealed class ProgressBar
     public ProgressBar(Slider slider)
     {
         (_slider, _fill) = (slider, slider.Foreground!);
-        _flash = new TweenChain(ChainRepeat.BackAndForth, new Tween(_fill, FlashSeconds).Alpha(FlashAlpha), new Tween(_fill, FlashSeconds).Alpha(1));
+        _flash = new TweenChain(ChainRepeat.BackAndForth, new Tween(_fill, FlashSeconds).Alpha(FlashAlpha),
+            new Tween(_fill, FlashSeconds).Alpha(1));
     }
 
     public void Empty() => _slider.Value = 0;
@@ -35,7 +36,8 @@ sealed class ProgressBar
         if (left == 0 && !NBGamePage.isGameOver) StopFlashing();
         else if (left <= FewEnemies && !_flash.IsPlaying) _flash.Restart();
 
-        if (page.IsAllMobsDead()) _rollBack ??= NBTweenHelper.CreaterTweenConfig(TweenPropName.Value, 0, relative: false).Start(_slider, RollBackSeconds);
+        if (page.IsAllMobsDead())
+            _rollBack ??= NBTweenHelper.CreaterTweenConfig(TweenPropName.Value, 0, relative: false).Start(_slider, RollBackSeconds);
     }
 
     void StopFlashing()

@@ -48,7 +48,8 @@ partial class NBPrepareBattleView
         }
     }
 
-    void UpdateTeamLeader() => SetTeamLeaderType(IsArena ? NBArenaModel.iTeamLeader : KeepsLeader ? PlayerData.LastLeader : PlayerData.NoLeader);
+    void UpdateTeamLeader() =>
+        SetTeamLeaderType(IsArena ? NBArenaModel.iTeamLeader : KeepsLeader ? PlayerData.LastLeader : PlayerData.NoLeader);
 
     void AutoChooseTeamLeader()
     {

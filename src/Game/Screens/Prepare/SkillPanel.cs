@@ -21,7 +21,9 @@ sealed class SkillPanel(Entity root)
     public void SetTeamLeaderSkillInfo(int hero)
     {
         var record = HeroRecord.Of(hero);
-        var skill = record is { skillId.Length: > 0 } ? NBGameConfig.instance.GetConfig<SkillConfig>(PlayerData.GetHeroSkillId(record)) : null;
+        var skill = record is { skillId.Length: > 0 }
+            ? NBGameConfig.instance.GetConfig<SkillConfig>(PlayerData.GetHeroSkillId(record))
+            : null;
         root.SetActive(skill is not null);
         if (skill is null) return;
         _labelSkillName.Text = TextManager.Format("{0} Lv.{1}", TextManager.Get(skill.name), PlayerData.GetHeroSkillLevel(hero));

@@ -24,10 +24,8 @@ sealed class AchieveData
         if (text == "") _records.Clear();
         foreach (var record in text.Split('|'))
         {
-            if (StoredList.Pieces(record.Replace('_', ',')) is [{ } sn, >= 0 and { } progress, { } status] && Enum.IsDefined((AchieveStatus)status))
-            {
-                _records[sn] = (progress, (AchieveStatus)status);
-            }
+            if (StoredList.Pieces(record.Replace('_', ',')) is not [{ } sn, >= 0 and { } progress, { } status]) continue;
+            if (Enum.IsDefined((AchieveStatus)status)) _records[sn] = (progress, (AchieveStatus)status);
         }
         RestoreGoals();
     }

@@ -29,7 +29,10 @@ sealed partial class AchieveMng : BaseModule
 
     public IReadOnlyList<AchieveItem> listSpecialGroup => _chains.GetValueOrDefault(SpecialGroup) ?? [];
 
-    /// <summary>Now, unless a midnight has not been noticed yet (a paused battle stops the check): the missions are then an earlier day's.</summary>
+    /// <summary>
+    /// Now, unless a midnight has not been noticed yet (a paused battle stops the check): the missions are then
+    /// an earlier day's.
+    /// </summary>
     public DateTime TimeToSave => _goalsBuiltAt.Date == WallClock.Now.Date ? WallClock.Now : _goalsBuiltAt;
 
     /// <param name="kind">1 for the missions, 0 for the achievements.</param>
@@ -40,7 +43,8 @@ sealed partial class AchieveMng : BaseModule
     {
         var goals = kind == AchieveKind.Mission
             ? _data.listTotalAchieveItem.Where(goal => goal.Ac.needResetPerday)
-            : _chains.Where(chain => chain.Key != SpecialGroup && !chain.Value[0].Ac.needResetPerday).SelectMany(chain => StepsReached(chain.Value));
+            : _chains.Where(chain => chain.Key != SpecialGroup && !chain.Value[0].Ac.needResetPerday)
+                .SelectMany(chain => StepsReached(chain.Value));
         return _showLists[kind] = [.. goals.Order()];
     }
 
@@ -78,7 +82,8 @@ sealed partial class AchieveMng : BaseModule
     static List<int> PickMissions(IEnumerable<AchieveConfig> rows)
     {
         var (daily, level) = (rows.Where(row => row.needResetPerday).ToList(), PlayerData.ProgressRoomLevel);
-        var candidates = daily.FindAll(row => row.startRoomLevel != AlwaysOffered && row.startRoomLevel <= level && level <= row.endRoomLevel);
+        var candidates =
+            daily.FindAll(row => row.startRoomLevel != AlwaysOffered && row.startRoomLevel <= level && level <= row.endRoomLevel);
         List<int> picks = [];
         while (candidates.Count > 0 && picks.Count < MissionsDrawn)
         {

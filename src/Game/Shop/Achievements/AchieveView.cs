@@ -38,7 +38,8 @@ sealed partial class AchieveView : UIBaseView
         }
 
         // Rows are never removed; one that is past the end of the list hides itself.
-        while (_scrollGridHelperAchieve.Items.Count < Engine.getShowListCount(_kind)) _scrollGridHelperAchieve.CloneItem(withDragArea: true);
+        while (_scrollGridHelperAchieve.Items.Count < Engine.getShowListCount(_kind))
+            _scrollGridHelperAchieve.CloneItem(withDragArea: true);
         foreach (var row in _scrollGridHelperAchieve.Items) row.Show(_kind);
         _scrollGridHelperAchieve.reposition();
         UpdateSpecialChain();

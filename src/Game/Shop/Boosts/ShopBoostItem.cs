@@ -94,7 +94,9 @@ sealed class ShopBoostItem : AbsGridItem
 
     void SetButtonBuyOrUpgrade()
     {
-        _buttonBuy.NormalSprite = IsLocked ? "Common_jiesuoanniu" : HasLevels(itemIndex) ? "Common_daojushengjianniu" : "Common_jinbaogoumaianniu";
+        _buttonBuy.NormalSprite = IsLocked
+            ? "Common_jiesuoanniu"
+            : HasLevels(itemIndex) ? "Common_daojushengjianniu" : "Common_jinbaogoumaianniu";
         _costLabel.Text = IsLocked ? "$ 1" : StoredList.Text(GetUnlockItemCost(itemIndex));
         _spriteCostGem.Entity.SetActive(!IsLocked);
     }

@@ -16,7 +16,8 @@ sealed class ExplainItem(Entity go, int index)
         }
         for (var cell = 0; cell < GoodsShown; cell++)
         {
-            new PassDropItem(UITools.GetGameObject($"container_drop/item{cell}", go)).UpdateData(line.listGoods.ElementAtOrDefault(cell), "x", "");
+            new PassDropItem(UITools.GetGameObject($"container_drop/item{cell}", go))
+                .UpdateData(line.listGoods.ElementAtOrDefault(cell), "x", "");
         }
         UITools.GetUIComponent<Grid>("container_drop", go).Arrange();
     }

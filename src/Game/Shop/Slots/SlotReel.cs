@@ -55,7 +55,8 @@ sealed class SlotReel
     void UpdatePositionForStop()
     {
         var (count, below) = (_cells.Length, (_cells.Length - 1) / 2);
-        for (var step = -below; step < count - below; step++) _cells[(_stopIndex + step + count) % count].Y = _lineCenter + step * CellHeight;
+        for (var step = -below; step < count - below; step++)
+            _cells[(_stopIndex + step + count) % count].Y = _lineCenter + step * CellHeight;
     }
 
     /// <summary>One cell.</summary>

@@ -39,8 +39,10 @@ sealed class SlotRules
         var matched = PayLines.FindAll(line => Comparison(symbols, line.payTable));
 
         // Three of a kind does not also pay as two of a kind, provided that the table lists it first.
-        var paying = matched.Where((line, place) => !matched.Take(place).Any(earlier => Comparison(earlier.payTable, line.payTable))).ToList();
-        var prize = paying.SelectMany(line => line.listGoods).GroupBy(goods => goods.Id, (id, lots) => new NBGoods(id, lots.Sum(lot => lot.Num)));
+        var paying =
+            matched.Where((line, place) => !matched.Take(place).Any(earlier => Comparison(earlier.payTable, line.payTable))).ToList();
+        var prize = paying.SelectMany(line => line.listGoods)
+            .GroupBy(goods => goods.Id, (id, lots) => new NBGoods(id, lots.Sum(lot => lot.Num)));
         return ([.. prize], paying.Sum(line => line.payRate));
     }
 

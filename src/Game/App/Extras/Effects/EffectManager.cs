@@ -51,5 +51,6 @@ sealed class EffectManager : Component
         foreach (var child in effect.Children) child.Get<ParticleEmitter>()?.Loops = false;
     }
 
-    Entity? Template(string name) => Array.Find(m_CurrentElementList, template => template is { IsDestroyed: false } && template.Name == name);
+    Entity? Template(string name) =>
+        Array.Find(m_CurrentElementList, template => template is { IsDestroyed: false } && template.Name == name);
 }
