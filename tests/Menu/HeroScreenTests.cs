@@ -91,7 +91,7 @@ public sealed class HeroScreenTests
 
     [Theory]
     [InlineData(RaiseStar, 1, 1, "every star"), InlineData(RaiseSkill, 9, 1, "level 10 ")]
-    [InlineData(RaiseSkill, 99, 10, "level 100 "), InlineData(RaiseSkill, 100, 10, "highest level")]
+    [InlineData(RaiseSkill, 99, 10, "level 100 "), InlineData(RaiseSkill, 100, 10, "skill is full")]
     public void What_cannot_rise_says_why(string button, int level, int skill, string tip)
     {
         using var game = Open(new Save().WithHero(1, level, stars: 3, skill));

@@ -18,7 +18,7 @@ public sealed class BattleResultTests
         game.Wait(1);
 
         Assert.Equal([true, true, false], Enumerable.Range(1, 3).Select(star => IsShown($"star_{star}")));
-        Assert.True(game.Shows("☆ No teammates were killed\n★ Clear it within 90 seconds"));
+        Assert.True(game.Shows("☆ No teammates were killed\n★ Clear time in 90 seconds"));
         Assert.Equal("hero3_i", Shown<Flipbook>("sprite_char").Prefix);
         game.Press(Key.Escape);
         Assert.IsType<NBBattleWinView>(UIBaseView.CurShowView);

@@ -84,7 +84,7 @@ public sealed class SlotMachineTests
         using var game = Open(Coupons(coupons), settings);
         game.Tap(Handle);
         game.Wait(0.6);
-        Assert.Equal((left, coupons == 4), (SlotMachineModel.Coupons, game.Shows("Not enough lucky coupons")));
+        Assert.Equal((left, coupons == 4), (SlotMachineModel.Coupons, game.Shows("lucky vouchers is insufficient")));
     }
 
     [Theory]
