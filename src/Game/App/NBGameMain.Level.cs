@@ -23,7 +23,7 @@ partial class NBGameMain
         var period = MathF.Max(level.MobSpawnRate >= 0 ? level.MobSpawnRate : _mobBaseSpawnValue - _mobSpawnRate * section, _mobSpawnMin);
 
         if (args.ContainsKey(BattleArgs.GuildMode)) Fill(null, "arena", "arena", startMobs: 3, mobsToSpawn: 0, _mobBaseSpawnValue);
-        else if (tutorial) Fill(null, "tutorial", "0_0", startMobs: 1, mobsToSpawn: 0, period);
+        else if (tutorial) Fill(null, NBMapData.TutorialMap, "0_0", startMobs: 1, mobsToSpawn: 0, period);
         else if (level.mapData.Failure is { } failure) throw failure;
         else Fill(level, level.MapName, level.MapImage, start, total - start, period);
 

@@ -34,7 +34,7 @@ static class Gallery
             "/switch": { "use": "switch", "at": [-190, 30] },
             "/check": { "use": "switch", "scale": 0.5, "at": [-96, 30], "Toggle": { "isOn": true } },
             "/field": { "use": "field", "at": [96, 30], "size": [300, 56], "TextInput": { "placeholder": "Your name", "maxLength": 6 } },
-            "/slider": { "use": "bar", "at": [-120, -34], "Slider": { "value": 0.6, "draggable": true } },
+            "/slider": { "use": "bar", "at": [-120, -34], "Slider": { "value": 0.6 } },
             "/heading": { "use": "heading", "at": [130, -34], "/Label": { "text": "Heading" } },
             "/table": {
               "Table": { "gap": 16, "centred": true }, "at": [0, -74],

@@ -81,15 +81,12 @@ public sealed class WidgetTests
     }
 
     [Fact]
-    public void Tabs_sliders_and_fields_take_their_input()
+    public void Tabs_and_fields_take_their_input()
     {
         using var game = Gallery.Show(Gallery.Everything, out var root);
         game.Tap("tab2");
         game.Tap("tab2");
         Assert.Equal([false, false, true], root.Find("window/tabs")!.Children.Select(tab => tab.Get<Toggle>()!.IsOn));
-
-        game.Tap("slider");
-        Assert.Equal(0.5f, root.At<Slider>("window/slider").Value, 0.01f);
 
         var field = root.At<TextInput>("window/field");
         field.Filter = (_, typed) => char.IsLetter(typed) ? char.ToLowerInvariant(typed) : null;

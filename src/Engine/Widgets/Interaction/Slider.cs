@@ -14,9 +14,6 @@ public sealed class Slider : Component
     /// <summary>Rides on the end of the fill.</summary>
     public Entity? Thumb { get; set; }
 
-    /// <summary>Whether the player can set it.</summary>
-    public bool Draggable { get; set; }
-
     public Action<float>? Changed { get; set; }
 
     public float Value
@@ -31,19 +28,7 @@ public sealed class Slider : Component
         }
     }
 
-    protected override void OnCreate()
-    {
-        Show();
-        if (!Draggable) return;
-        var area = Entity.GetOrAdd<HitArea>();
-        area.Pressed += (_, _) => FollowPointer();
-        area.Dragged += (_, _) => FollowPointer();
-    }
-
-    void FollowPointer()
-    {
-        if (Foreground is { Bounds: var bar }) Value = (Foreground.Entity.ToLocal(MenuInput.Pointer).X - bar.X) / bar.Width;
-    }
+    protected override void OnCreate() => Show();
 
     void Show()
     {

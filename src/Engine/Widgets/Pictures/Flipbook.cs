@@ -13,9 +13,6 @@ public sealed class Flipbook : Component
     public float FramesPerSecond { get; set; } = 8;
     public bool Loops { get; set; } = true;
 
-    /// <summary>Whether the image takes each frame's own size.</summary>
-    public bool FitsFrames { get; set; } = true;
-
     /// <summary>Raised when the last frame of a run that does not loop has had its time.</summary>
     public Action? Finished { get; set; }
 
@@ -58,6 +55,6 @@ public sealed class Flipbook : Component
     void Show(int frame)
     {
         Image.Sprite = _frames[frame];
-        if (FitsFrames) Image.FitToPicture();
+        Image.FitToPicture();
     }
 }

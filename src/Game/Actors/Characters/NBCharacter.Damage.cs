@@ -55,7 +55,7 @@ sealed partial class NBCharacter
             UpdateLvbuBuff();
         }
 
-        map.floorLayer.fxTopCont.Add(new NBAnim("poof") { Position = Position });
+        map.floorLayer.fxTopCont.Add(new NBAnim(LootKind.Poof) { Position = Position });
         (_timeTillNextBodyFrame, _bodyFrameIndex) = (0, 0);
         if (IsLeader) AnnounceLeadersDeath();
         SetAffectSprite(null, 0);

@@ -23,7 +23,7 @@ sealed partial class NBEventClient : Component
     /// <summary>News of the player's removal that came during a battle, and waits for the next prepare screen.</summary>
     public ServerReply? kickOutJN { get; set; }
 
-    static (string, object?) User => ("userid", CServerData.deviceId);
+    static (string, object?) User => CServerData.User;
 
     public static void ShowWaiting(bool waiting) => Util.SendEvent(instance, UIEvent.SHOW_HIDE_IAP_LOADING, Util.KEY, waiting);
 

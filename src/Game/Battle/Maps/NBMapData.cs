@@ -6,7 +6,7 @@ namespace Brackenvole.Battle.Maps;
 /// <summary>The objects of a map: its walls, its spawn boxes and the player's start.</summary>
 sealed class NBMapData
 {
-    const string TutorialMap = "tutorial";
+    public const string TutorialMap = "tutorial";
     const int MinChainBox = 200, MaxUnguardedBox = 256;
 
     /// <summary>The battle's map, when the objects are read for one.</summary>

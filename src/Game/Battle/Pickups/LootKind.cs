@@ -14,6 +14,9 @@ sealed record LootKind(
     string Figure, string Sound, float FrameTime = 0.05f, string? CollectEffect = null,
     int Coins = 0, bool OutlastsFight = false, float Lifespan = 7)
 {
+    /// <summary>The puff of smoke in which a fighter comes or goes.</summary>
+    public const string Poof = "poof";
+
     const float GemFrameTime = 1 / 15f;
     const int HealPerCoin = 3;
 
@@ -26,7 +29,7 @@ sealed record LootKind(
         new("3gem_", "coin_pickup3", GemFrameTime, "3gemhit_", Coins: 10, OutlastsFight: true),
         new("crystal_", SoundName.CrystalPickup, GemFrameTime, "crystalhit_", OutlastsFight: true),
         new("zhaocaiquan", SoundName.CrystalPickup),
-        new("", "ghost_pickup", FrameTime: 0.25f, CollectEffect: "poof"),
+        new("", "ghost_pickup", FrameTime: 0.25f, CollectEffect: Poof),
         Powerup("powerup_loot") with { OutlastsFight = true },
         Powerup("powerup_blizzard"),
         Powerup("powerup_magnet") with { OutlastsFight = true },

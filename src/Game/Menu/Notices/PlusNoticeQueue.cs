@@ -49,7 +49,7 @@ sealed class PlusNoticeQueue : Component
         ReplaceIdleNotice(IDLE_NOTICE);
 
         var player = CServer.Query(
-            ("userid", CServerData.deviceId), ("username", PlayerData.UserName), ("device", Device.Model), ("os", Device.OperatingSystem),
+            CServerData.User, ("username", PlayerData.UserName), ("device", Device.Model), ("os", Device.OperatingSystem),
             ("language", Device.Language), ("coins", PlayerData.Coin), ("gems", PlayerData.Gem));
         CServer.SetProtocol(PROTOCOL.MAIN_INIT, player, InitCallback);
         CoroutineManager.Instance.WaitForSeconds(FirstPollSeconds, OnCheckMsg);
@@ -65,7 +65,7 @@ sealed class PlusNoticeQueue : Component
 
     void OnCheckMsg()
     {
-        CServer.SetProtocol(PROTOCOL.MAIN_CHECKMSG, CServer.Query(("userid", CServerData.deviceId)), CheckMsgCallback);
+        CServer.SetProtocol(PROTOCOL.MAIN_CHECKMSG, CServer.Query(CServerData.User), CheckMsgCallback);
         CoroutineManager.Instance.WaitForSeconds(PollSeconds, OnCheckMsg);
     }
 
