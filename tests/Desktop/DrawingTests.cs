@@ -63,21 +63,22 @@ public sealed class DrawingTests
     {
         using var game = TestGame.StartEmpty();
         using var camera = new Camera();
+        var ground = Assets.Atlas("Atlases/Maps/arena")!.Find("Atlases/Maps/arena")!.Texture;
 
-        // The budget goes by the size that a texture claims: three of these fit, with one more being loaded.
-        Texture Quarter() => new("Icon/window", (int)(TextureStore.Budget / 4 / Pixels.BytesPerPixel), 1);
-        Texture[] textures = [Quarter(), Quarter(), Quarter(), Quarter(), Quarter()];
-        int[] LoadedAfterDrawing(params int[] drawn)
+        // The one being loaded counts twice.
+        var room = (int)(TextureStore.Budget / (ground.Width * ground.Height * Pixels.BytesPerPixel)) - 1;
+        var textures = Enumerable.Range(0, room + 2).Select(_ => new Texture(ground.Path, ground.Width, ground.Height)).ToArray();
+        int[] UnloadedAfterDrawing(params IEnumerable<int> drawn)
         {
             var list = new DrawList();
             foreach (var i in drawn) list.Add(textures[i], Screen.Bounds, default, Vector2.One, Matrix3x2.Identity, Color.White);
             camera.Shoot(list, Path.Combine(game.DataFolder, "shot.png"), 6, 9);
-            return [.. Enumerable.Range(0, textures.Length).Where(i => textures[i].Loaded is not null)];
+            return [.. Enumerable.Range(0, textures.Length).Where(i => textures[i].Loaded is null)];
         }
 
-        foreach (var i in (int[])[0, 1, 2]) LoadedAfterDrawing(i);
-        Assert.Equal([0, 1, 2], LoadedAfterDrawing(0));
-        Assert.Equal([0, 2, 3], LoadedAfterDrawing(3));
-        Assert.Equal([0, 1, 2, 3, 4], LoadedAfterDrawing(0, 1, 2, 3, 4));
+        for (var i = 0; i < room; i++) UnloadedAfterDrawing(i);
+        Assert.Equal([room, room + 1], UnloadedAfterDrawing(0));
+        Assert.Equal([1, room + 1], UnloadedAfterDrawing(room));
+        Assert.Empty(UnloadedAfterDrawing(Enumerable.Range(0, textures.Length)));
     }
 }

@@ -9,7 +9,7 @@ namespace Brackenvole.Desktop.Drawing;
 sealed unsafe class TextureStore(SDL_Renderer* renderer, bool premultiplied)
 {
     /// <summary>In bytes. The fullest battle must fit, or it would load the same pictures again and again.</summary>
-    public const long Budget = 108 << 20;
+    public const long Budget = 88 << 20;
 
     readonly HashSet<Texture> _loaded = [];
     readonly List<Texture> _wanted = [];
@@ -80,13 +80,15 @@ sealed unsafe class TextureStore(SDL_Renderer* renderer, bool premultiplied)
 
     static long BytesOf(Texture texture) => (long)texture.Width * texture.Height * Pixels.BytesPerPixel;
 
-    // A new screen needs several textures in the same frame, so they are decoded side by side.
+    // A new screen needs several textures in the same frame, so they are decoded side by side while the driver finds memory for them.
     void LoadWanted()
     {
-        foreach (var (texture, decoding) in _wanted.ConvertAll(texture => (texture, Task.Run(() => Decode(texture)))))
+        var decodings = _wanted.ConvertAll(texture => Task.Run(() => Decode(texture)));
+        var handles = _wanted.ConvertAll(texture => (nint)Create(texture));
+        foreach (var (i, texture) in _wanted.Index())
         {
-            using var pixels = decoding.Result;
-            var handle = pixels is null ? null : Upload(pixels);
+            using var pixels = decodings[i].Result;
+            var handle = Fill((SDL_Texture*)handles[i], pixels);
             if (handle is null) Log.Error($"The picture {texture.Path} could not be loaded.");
             texture.Loaded = new Copy(handle, () => _loaded.Remove(texture)) { LastDrawn = _frame };
         }
@@ -100,13 +102,21 @@ sealed unsafe class TextureStore(SDL_Renderer* renderer, bool premultiplied)
         return pixels;
     }
 
-    SDL_Texture* Upload(Pixels pixels)
+    SDL_Texture* Create(Texture texture)
     {
         var handle =
-            SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, pixels.Width, pixels.Height);
-        if (handle is null) return null;
-        SDL_UpdateTexture(handle, null, pixels.Address, pixels.Pitch);
-        SDL_SetTextureBlendMode(handle, Blending);
+            SDL_CreateTexture(renderer, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, texture.Width, texture.Height);
+        if (handle is not null) SDL_SetTextureBlendMode(handle, Blending);
         return handle;
+    }
+
+    /// <summary>Null, with the texture destroyed, when there are no pixels of its size.</summary>
+    static SDL_Texture* Fill(SDL_Texture* handle, Pixels? pixels)
+    {
+        if (handle is null) return null;
+        var fits = pixels is not null && (pixels.Width, pixels.Height) == (handle->w, handle->h);
+        if (fits && SDL_UpdateTexture(handle, null, pixels!.Address, pixels.Pitch)) return handle;
+        SDL_DestroyTexture(handle);
+        return null;
     }
 }

@@ -12,8 +12,8 @@ sealed class HeroBook : IRecipeBook
     // Only the menus show a hero idle, and they show it larger.
     const float IdleScale = 1.5f, IdleDensity = 2;
 
-    // The battle draws shots at half size.
-    const float ShotDensity = 1.5f;
+    // The battle draws shots at half size, and an area attack has all but faded when it reaches its full size.
+    const float ShrunkDensity = 1.5f;
 
     public IEnumerable<Recipe> Recipes(Project project)
     {
@@ -25,9 +25,10 @@ sealed class HeroBook : IRecipeBook
                 yield return new Sheet(atlas, $"{Prefix(hero, rank)}-walk", Atlases.BattleDensity, () => Walks(hero, rank));
                 yield return new Sheet(atlas, $"{Prefix(hero, rank)}-idle", IdleDensity, () => Idles(hero, rank));
             }
-            yield return new Sheet(atlas, $"hero{hero.Number}-combat", Atlases.BattleDensity, () => Kit.Pictures(hero));
-            yield return new Sheet(atlas, $"hero{hero.Number}-shot", ShotDensity, () => Kit.ShotPictures(hero));
-            yield return new Sheet(atlas, $"boss{hero.Number}-shot", ShotDensity, () => Kit.BossShotPictures(hero));
+            var density = Kit.HasAreaAttack(hero) ? ShrunkDensity : Atlases.BattleDensity;
+            yield return new Sheet(atlas, $"hero{hero.Number}-combat", density, () => Kit.Pictures(hero));
+            yield return new Sheet(atlas, $"hero{hero.Number}-shot", ShrunkDensity, () => Kit.ShotPictures(hero));
+            yield return new Sheet(atlas, $"boss{hero.Number}-shot", ShrunkDensity, () => Kit.BossShotPictures(hero));
         }
     }
 

@@ -33,6 +33,8 @@ sealed record Kit(Effect Shot, Effect? Attack = null, Effect? Burst = null, Effe
         new(Shots.Note, Affect: Affects.Stun),
     ];
 
+    public static bool HasAreaAttack(Hero hero) => All[hero.Number - 1].AttackSide == AreaFrame;
+
     public static IEnumerable<Picture> Pictures(Hero hero)
     {
         var (kit, name) = (All[hero.Number - 1], $"hero{hero.Number}");
