@@ -14,11 +14,17 @@ static class ProcessTuning
 
     public static void Apply()
     {
-        if (OperatingSystem.IsLinux()) MapLargeBlocks();
+        MapLargeBlocks();
         foreach (var assembly in (Assembly[])[typeof(Runtime).Assembly, typeof(GameScene).Assembly])
         {
             new Thread(() => Compile(assembly)) { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Compile" }.Start();
         }
+    }
+
+    /// <summary>Hands the gaps in the C library's heaps back to the system.</summary>
+    public static unsafe void ReturnFreedMemory()
+    {
+        if (LinuxFunction("malloc_trim") is not 0 and var trim) ((delegate* unmanaged<nuint, int>)trim)(0);
     }
 
     // Left until their first call, the methods of a screen or a battle would be compiled in the frame that opens it.
@@ -39,10 +45,14 @@ static class ProcessTuning
     static unsafe void MapLargeBlocks()
     {
         const int TrimThreshold = -1, MapThreshold = -3, MostHeaps = -8;
-        if (!NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address)) return;
-        var setOption = (delegate* unmanaged<int, int, int>)address;
+        var setOption = (delegate* unmanaged<int, int, int>)LinuxFunction("mallopt");
+        if (setOption == null) return;
         setOption(MapThreshold, 256 << 10);
         setOption(TrimThreshold, 4 << 20);
         setOption(MostHeaps, 2);
     }
+
+    /// <summary>0 on another system, or where the C library lacks it.</summary>
+    static nint LinuxFunction(string name) =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), name, out var address) ? address : 0;
 }

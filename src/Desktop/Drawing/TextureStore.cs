@@ -45,6 +45,7 @@ sealed unsafe class TextureStore(SDL_Renderer* renderer, bool premultiplied)
         }
         if (_wanted.Count == 0) return;
         MakeRoom();
+        ProcessTuning.ReturnFreedMemory();
         LoadWanted();
     }
 
