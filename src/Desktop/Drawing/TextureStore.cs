@@ -8,8 +8,8 @@ namespace Brackenvole.Desktop.Drawing;
 /// <summary>A renderer's copies of the textures, each made when it is first drawn and kept until its room is needed.</summary>
 sealed unsafe class TextureStore(SDL_Renderer* renderer, bool premultiplied)
 {
-    /// <summary>In bytes. The fullest battle must fit, or it would load the same pictures again and again.</summary>
-    public const long Budget = 88 << 20;
+    /// <summary>In bytes. Only the fullest battle shows more, and loads some of its rarer pictures again.</summary>
+    public const long Budget = 84 << 20;
 
     readonly HashSet<Texture> _loaded = [];
     readonly List<Texture> _wanted = [];

@@ -12,7 +12,7 @@ namespace Brackenvole.Playtest.Verbs;
 /// <summary>Measures speed and memory in a real window, and prints each figure beside its target. A missed target is no failure.</summary>
 sealed class BenchVerb : Verb
 {
-    const int Starts = 5, HeavySeconds = 20, Battles = 50, FramesPerCollection = 300;
+    const int Starts = 5, HeavySeconds = 40, Battles = 50, FramesPerCollection = 300;
     const double Megabyte = 1 << 20;
 
     static readonly Save Veteran = Save.AtLevel(80).WithAllHeroes(level: 40, stars: 3, skill: 10)
