@@ -65,8 +65,8 @@ public sealed class DrawingTests
         using var camera = new Camera();
         var ground = Assets.Atlas("Atlases/Maps/arena")!.Find("Atlases/Maps/arena")!.Texture;
 
-        // The one being loaded counts twice.
-        var room = (int)(TextureStore.Budget / (ground.Width * ground.Height * Pixels.BytesPerPixel)) - 1;
+        // The one being loaded counts three times.
+        var room = (int)(TextureStore.Budget / (ground.Width * ground.Height * Pixels.BytesPerPixel)) - 2;
         var textures = Enumerable.Range(0, room + 2).Select(_ => new Texture(ground.Path, ground.Width, ground.Height)).ToArray();
         int[] UnloadedAfterDrawing(params IEnumerable<int> drawn)
         {

@@ -60,8 +60,8 @@ sealed unsafe class TextureStore(SDL_Renderer* renderer, bool premultiplied)
         var excess = -Budget;
         foreach (var texture in _loaded) excess += BytesOf(texture);
 
-        // A picture exists twice while it is being loaded.
-        foreach (var texture in _wanted) excess += BytesOf(texture);
+        // A picture exists twice while it is being loaded, and a large one comes with a new scene's files and garbage.
+        foreach (var texture in _wanted) excess += 2 * BytesOf(texture);
         while (excess > 0 && LongestUnseen() is { } unseen)
         {
             excess -= BytesOf(unseen);
@@ -85,11 +85,11 @@ sealed unsafe class TextureStore(SDL_Renderer* renderer, bool premultiplied)
     void LoadWanted()
     {
         var decodings = _wanted.ConvertAll(texture => Task.Run(() => Decode(texture)));
-        var handles = _wanted.ConvertAll(texture => (nint)Create(texture));
         foreach (var (i, texture) in _wanted.Index())
         {
+            var blank = Create(texture);
             using var pixels = decodings[i].Result;
-            var handle = Fill((SDL_Texture*)handles[i], pixels);
+            var handle = Fill(blank, pixels);
             if (handle is null) Log.Error($"The picture {texture.Path} could not be loaded.");
             texture.Loaded = new Copy(handle, () => _loaded.Remove(texture)) { LastDrawn = _frame };
         }
