@@ -9,7 +9,7 @@ namespace Brackenvole.Desktop.Drawing;
 sealed unsafe class TextureStore(SDL_Renderer* renderer, bool premultiplied)
 {
     /// <summary>In bytes. Only the fullest battle shows more, and loads some of its rarer pictures again.</summary>
-    public const long Budget = 84 << 20;
+    public const long Budget = 90 << 20;
 
     readonly HashSet<Texture> _loaded = [];
     readonly List<Texture> _wanted = [];

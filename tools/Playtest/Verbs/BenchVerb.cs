@@ -1,6 +1,8 @@
 using System.CommandLine;
 using System.Diagnostics;
 using Brackenvole.App;
+using Brackenvole.App.Events;
+using Brackenvole.App.Utilities;
 using Brackenvole.Data.Records;
 using Brackenvole.Engine.Scene;
 using Brackenvole.Playtest.Bench;
@@ -135,11 +137,20 @@ sealed class BenchVerb : Verb
     {
         const int PerRound = 10, PartySize = 4;
         var (resident, live) = (new List<long>(), new List<long>());
-        (window.ShowsEvery, window.KeepsPace) = (2 * GameTime.StepsPerSecond, false);
+        window.KeepsPace = false;
         for (var i = 0; i < Battles; i++)
         {
             var party = Enumerable.Range(i * PartySize, PartySize).Select(hero => hero % NBGameDefine.MaxHeroCount + 1);
-            game.StartBattle(i % PerRound * 8 + 3, party);
+            var level = i % PerRound * 8 + 3;
+
+            // A player always passes through the prepare screen between two battles.
+            window.ShowsEvery = 1;
+            Util.SendEvent(null, UIEvent.CLOSE_BATTLE_VIEW);
+            game.OpenPrepareScreen(level);
+            game.Wait(0.1);
+            game.StartBattle(level, party);
+            game.Step();
+            window.ShowsEvery = 2 * GameTime.StepsPerSecond;
             new BattleBot(game).Play();
             game.Wait(1);
             game.Sounds.Clear();
