@@ -7,10 +7,7 @@ sealed class Oven(Project project)
 {
     static readonly string[] CommonSources = ["tools/Bake/Pipeline", "tools/Bake/Painting"];
 
-    // Several checkouts may share one cache through BAKE_CACHE; a shared cache is never pruned.
-    readonly string? _sharedCache = Environment.GetEnvironmentVariable("BAKE_CACHE") is { Length: > 0 } folder ? folder : null;
-
-    string Cache => _sharedCache ?? project.PathOf("artifacts/bake-cache");
+    string Cache => project.PathOf("artifacts/bake-cache");
 
     /// <summary>Every recipe with the source folder of its book, in a fixed order.</summary>
     public IEnumerable<(Recipe Recipe, string Folder)> Recipes() =>
@@ -35,10 +32,7 @@ sealed class Oven(Project project)
 
         var folders = results.Select(result => result.Folder).ToList();
         Gather(folders, project.PathOf("artifacts/baked"));
-        if (_sharedCache is null && Directory.Exists(Cache))
-        {
-            foreach (var unused in Directory.GetDirectories(Cache).Except(folders)) Directory.Delete(unused, recursive: true);
-        }
+        foreach (var unused in Directory.GetDirectories(Cache).Except(folders)) Directory.Delete(unused, recursive: true);
         return missing.Count;
     }
 
