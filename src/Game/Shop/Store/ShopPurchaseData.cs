@@ -14,7 +14,7 @@ static class ShopPurchaseData
     {
         var lot = MarketLot.AllLots[offer.iapIndex];
         ShowWaitOverlay(true);
-        Outside.Store!.Purchase(new StoreOffer(lot.ProductId, offer.name, lot.Price), completed =>
+        Outside.Store!.Purchase(new StoreOffer(lot.ProductId, offer.name, offer.realPrice), completed =>
         {
             if (completed) CompleteBuyItem(lot);
             else FailedOrCancelBuyItem();
