@@ -17,8 +17,8 @@ sealed class SoundBook : IRecipeBook
         Effects("small", EventCues.Small, FrequentLevel, room: 0.2f),
         Effects("events", EventCues.Large, EventLevel, room: 0.6f),
         new SoundBank("loops", [new("spin", () => EventCues.Spin().Looped(1).Levelled(loop => loop.ShortLevel, FrequentLevel))]),
-        .. Score.Pieces.Select(piece => new SoundBank(
-            $"music-{piece.Name}", [new(piece.Name, () => Performance.Of(piece).Levelled(music => music.MeanLevel, MusicLevel))])),
+        .. Score.Tunes.Select(tune => new SoundBank(
+            $"music-{tune.Name}", [new(tune.Name, () => Performance.Of(tune).Levelled(music => music.MeanLevel, MusicLevel))])),
     ];
 
     static SoundBank Effects(string name, Cue[] cues, float level, float room) => new(name,

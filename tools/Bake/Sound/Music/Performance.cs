@@ -3,7 +3,7 @@ using static Brackenvole.Bake.Sound.Synthesis.Instruments;
 
 namespace Brackenvole.Bake.Sound.Music;
 
-/// <summary>Plays a piece once through: verse, chorus, the verse in full dress, and in a quick piece the chorus again.</summary>
+/// <summary>Plays a tune once through: verse, chorus, the verse in full dress, and in a quick tune the chorus again.</summary>
 sealed class Performance
 {
     const int Bars = 8, Eighths = 8, QuickTempo = 120;
@@ -11,7 +11,7 @@ sealed class Performance
 
     static readonly int[] Semitones = [0, 2, 4, 5, 7, 9, 11];
 
-    readonly Piece _piece;
+    readonly Tune _tune;
     readonly float _eighth;
     readonly Theme[] _form;
     readonly Signal _mix;
@@ -25,31 +25,31 @@ sealed class Performance
         ['c'] = Cymbal(0.3f) * 0.35f,
     };
 
-    Performance(Piece piece)
+    Performance(Tune tune)
     {
-        (_piece, _eighth) = (piece, 30f / piece.Tempo);
-        _form = piece.Tempo >= QuickTempo
-            ? [piece.Verse, piece.Chorus, piece.Verse, piece.Chorus]
-            : [piece.Verse, piece.Chorus, piece.Verse];
+        (_tune, _eighth) = (tune, 30f / tune.Tempo);
+        _form = tune.Tempo >= QuickTempo
+            ? [tune.Verse, tune.Chorus, tune.Verse, tune.Chorus]
+            : [tune.Verse, tune.Chorus, tune.Verse];
         _mix = new Signal(Length + RingOut);
     }
 
     float Length => _form.Length * Bars * Eighths * _eighth;
 
-    public static Signal Of(Piece piece)
+    public static Signal Of(Tune tune)
     {
-        var performance = new Performance(piece);
+        var performance = new Performance(tune);
         for (var section = 0; section < performance._form.Length; section++) performance.PlaySection(section);
-        return performance._mix.HighPass(35).InRoom(piece.Room, 0.3f).Looped(performance.Length);
+        return performance._mix.HighPass(35).InRoom(tune.Room, 0.3f).Looped(performance.Length);
     }
 
     void PlaySection(int section)
     {
         var (theme, start) = (_form[section], section * Bars * Eighths);
-        var (main, other) = theme == _piece.Verse ? (_piece.Lead, _piece.Second) : (_piece.Second, _piece.Lead);
+        var (main, other) = theme == _tune.Verse ? (_tune.Lead, _tune.Second) : (_tune.Second, _tune.Lead);
         if (Read(theme.Melody, Degree).Sum(note => note.Length) != Bars * Eighths)
         {
-            throw new InvalidOperationException($"A theme of \"{_piece.Name}\" is not {Bars} bars long.");
+            throw new InvalidOperationException($"A theme of \"{_tune.Name}\" is not {Bars} bars long.");
         }
 
         Play(main, Read(theme.Melody, Degree), start, 0.62f);
@@ -59,10 +59,10 @@ sealed class Performance
         for (var bar = 0; bar < Bars; bar++)
         {
             var (chord, at) = (Chord(theme.Chords[bar]), start + bar * Eighths);
-            Play(Bass, Read(_piece.Groove.Bass, tone => chord[tone] - 12), at, 0.3f);
-            Play(Zither, Read(_piece.Groove.Strings, tone => chord[tone]), at, 0.22f);
+            Play(Bass, Read(_tune.Groove.Bass, tone => chord[tone] - 12), at, 0.3f);
+            Play(Zither, Read(_tune.Groove.Strings, tone => chord[tone]), at, 0.22f);
             foreach (var tone in section > 0 ? chord[1..4] : []) Play(Reed, [(tone, Eighths)], at, 0.11f);
-            PlayDrums(bar == Bars - 1 && _piece.Tempo >= 100 ? _piece.Groove.Drums[..10] + "d.ddDd" : _piece.Groove.Drums, at);
+            PlayDrums(bar == Bars - 1 && _tune.Tempo >= 100 ? _tune.Groove.Drums[..10] + "d.ddDd" : _tune.Groove.Drums, at);
         }
     }
 
@@ -88,7 +88,7 @@ sealed class Performance
         }
     }
 
-    int Degree(int digit) => _piece.Key + Semitones[digit - 1];
+    int Degree(int digit) => _tune.Key + Semitones[digit - 1];
 
     /// <summary>
     /// Root, fifth, octave, a colour tone from the five-note scale, and the fifth above that; rooted near the A below

@@ -18,7 +18,7 @@ static class Score
         March = new("0-0-0-01", "0.2.3232", "D.s.D.s.w.sdD.dd"),
         Onslaught = new("00010021", "23232343", "D.dDw.d.D.dDwdcd");
 
-    public static readonly Piece[] Pieces =
+    public static readonly Tune[] Tunes =
     [
         new("main", 92, 67, Flute, Lute, Stroll,
             new("3-561'-65 6-535--- 3-565-32 1-232--- 3-561'-2'1' 6-1'65-3- 2-35321- 1-----..", "16151451"),

@@ -17,7 +17,7 @@ sealed record Groove(string Bass, string Strings, string Drums);
 /// <param name="Key">The note of the scale's first degree in the melody.</param>
 /// <param name="Lead">Plays the verse, and answers in the chorus.</param>
 /// <param name="Second">Plays the chorus, and doubles the verse when it returns.</param>
-sealed record Piece(string Name, int Tempo, int Key, Instrument Lead, Instrument Second, Groove Groove, Theme Verse, Theme Chorus)
+sealed record Tune(string Name, int Tempo, int Key, Instrument Lead, Instrument Second, Groove Groove, Theme Verse, Theme Chorus)
 {
     /// <summary>Seconds that the echoes take to die.</summary>
     public float Room { get; init; } = 1.4f;
