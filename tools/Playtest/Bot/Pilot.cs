@@ -13,8 +13,11 @@ namespace Brackenvole.Playtest.Bot;
 /// </summary>
 sealed class Pilot(NBGamePage page)
 {
-    /// <summary>Whole frames that pass between the picture that the bot sees and the frame that takes its key: 150 ms.</summary>
-    public const int ReactionFrames = 9;
+    /// <summary>
+    /// Whole frames that pass between the picture that the bot sees and the frame that takes its key: 300 ms, a quick person's
+    /// answer to a sign that says which way to turn. At 150 ms it dodged so well that no level before the last chapter ever felled it.
+    /// </summary>
+    public const int ReactionFrames = 18;
 
     const int Period = Forecast.FramesPerStride, LongestTrail = 128;
 
