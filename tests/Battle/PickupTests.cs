@@ -80,7 +80,7 @@ public sealed class PickupTests
     }
 
     [Fact]
-    public void A_leader_who_stores_power_ups_holds_one_and_may_use_it_twice()
+    public void A_leader_who_stores_power_ups_holds_one_and_may_use_each_twice()
     {
         var skill = Row.Skill(9001).With("actionType", SkillActionType.GuojiaYiji).With("paramArr", 1).With("cooldown", 0);
         using var game = new Field { Rows = [Row.Hero(1).With("speed", 0).With("skillId", 9001), skill] }.Start();
@@ -92,6 +92,14 @@ public sealed class PickupTests
         Assert.Equal((NBLootType.PupMagnet, true), (Leader.powerup, NBBuffManager.coinMagnetTime > 0));
         game.Press(Key.U);
         Assert.Equal(NBLootType.None, Leader.powerup);
+
+        // The magnet is used, and kept, as the attack comes; the attack replaces it and still has its own chance.
+        Drop(NBLootType.PupMagnet);
+        game.Step();
+        Drop(NBLootType.PupAttack);
+        game.Step();
+        game.Press(Key.U);
+        Assert.Equal((NBLootType.PupAttack, true), (Leader.powerup, NBBuffManager.attackSpeedTime > 0));
     }
 
     [Fact]

@@ -64,12 +64,13 @@ sealed partial class NBLoot
     }
 
     // A leader who stores power-ups uses the old one and keeps the new; any other uses the new one at once.
+    // The old one may have won a second use that the new one now takes the place of: the new one has its own chance.
     void GrantPowerup(NBCharacter leader)
     {
         var stores = leader.skillManager?.skillConfig?.actionType == SkillActionType.GuojiaYiji;
         if (!stores) leader.powerup = type;
         NBGamePage.Running.HandlePowerupButton(null);
-        if (stores) leader.powerup = type;
+        if (stores) (leader.powerup, leader.buffContainer.guojiaFlag) = (type, false);
     }
 
     void Vanish()
