@@ -115,19 +115,31 @@ public sealed class SetupTests
             .Add("", "playerstart", 100, 200, 33, 33, new[] { new { name = "facing", value = "LEFT" } })
             .Add("Collision", "PlayerStart", 1, 2, 3, 4, new { swipe = "down" })
             .Add("", "BossSpawn", 0, 0, 9, 9, new { directions = "up" })
+            .Add("", "BossSpawn", 1, 1, 9, 9, new { bossid = "3,x", directions = "up" })
+            .Add("", "Pre_Enemy_Spawn", 5, 5, 9, 9, new { ids = "", directions = "up" })
             .Spawn(0, 0, 199, 400, "", "Up,LEFT, down").Spawn(0, 0, 200, 400, "3,4").Spawn(0, 0, 300, 256, "3").Spawn(0, 0, 257, 257, "3");
         using var game = new Field { Map = sketch }.Launch();
 
-        var map = new NBMap("field", null);
+        NBMap map = null!, tutorial = null!;
+        var errors = game.CatchErrors(() => (map, tutorial) = (new NBMap("field", null), new NBMap("tutorial", null)));
 
         Assert.Equal((116, -216, CharacterDirection.Left), (map.playerStartX, map.playerStartY, map.playerStartDirection));
         Assert.Equal(new CollisionBox(new Box(1, -6, 3, 4), "PlayerStart", null, CharacterDirection.Down), map.collisionList[^1]);
         Assert.Equal([CharacterDirection.Up, CharacterDirection.Left, CharacterDirection.None], map.spawnList[0].directions);
         Assert.Equal([(true, true), (false, true), (false, true), (false, false)],
             map.spawnList.Select(box => (box.onlyOneMob, box.ignoreCharacter)));
-        Assert.DoesNotContain(new NBMap("tutorial", null).spawnList, box => box.onlyOneMob || box.ignoreCharacter);
+        Assert.DoesNotContain(tutorial.spawnList, box => box.onlyOneMob || box.ignoreCharacter);
         Assert.Equal([0], map.spawnList[0].enemyIds);
         Assert.Empty(new NBMapData("field").spawnList[0].enemyIds);
+
+        // A box that names nobody is left out, and said once for each battle's reading of the map.
         Assert.False(map.checkIsBossMap());
+        Assert.Empty(map.preSpawnList);
+        string[] leftOut =
+        [
+            "BOSSSPAWN box at 0,0 without usable \"bossid\"", "BOSSSPAWN box at 1,1 without usable \"bossid\"",
+            "PRE_ENEMY_SPAWN box at 5,5 without usable \"ids\"",
+        ];
+        Assert.Equal([.. leftOut, .. leftOut], errors.Select(error => leftOut.FirstOrDefault(error.Contains)));
     }
 }

@@ -28,10 +28,21 @@ public sealed class CheckTests
         ("skill 90003", "no shake 99", Rows(Skill(90003).With("shake", "99,0"))),
         ("effect 90001", "no buff 99999", Rows(Aircraft(90001).With("targetBuffList", "99999,100"))),
         ("buff 90001", "no sprite \"glow\"", Rows(Buff(90001).With("aniName", "glow"))),
+        ("buff 90002", "a freeze shows \"hero16_h\"", Rows(Buff(90002).With("buffType", BuffType.BUFF_FREEZE).With("aniName", "glow"))),
         ("behaviour 400", "summoned monster 408", Append("Config/ai_config", "400#1#9#9#1,0,100;11,9,9,9,9,408,1#1,0,100;5,99999")),
         ("behaviour 400", "no skill 99999", Rows()),
-        ("achievement 90001", "target must be above 0", Rows(Achievement(90001).With("Progress", 0).With("Cmd", "cal_invite"))),
+        ("behaviour 401", "skill column is empty", Append("Config/ai_config", "401#1#9#9#1,0,100;5,0#")),
+        ("monster 400", "no atlas entry 10400", Rows()),
+        ("monster 401", "no sprite \"enemy401_d1\" in atlas 4", Append("Config/char_atlas_config", "10401|Enemys|4")),
+        ("monster 203", "no atlas entry 10203", Edit("Config/char_atlas_config", text => Regex.Replace(text, "10203\\|.*\n", ""))),
+        ("monster 204", "no sprite \"hero4-3_d1\" in atlas 4",
+            Edit("Config/char_atlas_config", text => text.Replace("10204|Chars|1", "10204|Enemys|4"))),
+        ("Config/scene_quiver, line 1:", "'x'", Edit("Config/scene_quiver", text => $"7|Bad|0|x|3|40|0.8|320\n8|Short\n{text}")),
+        ("Config/scene_quiver, line 2:", "outside the bounds", Rows()),
+        ("achievement 90001", "target must be above 0", Rows(Achievement(90001).With("Args", "3,0").With("Cmd", "cal_invite"))),
         ("achievement 90001", "never sends", Rows()),
+        ("achievement 90002", "Args must be two numbers", Rows(Achievement(90002).With("Args", "3"))),
+        ("achievement 90003", "but its Args say 5", Rows(Achievement(90003).With("Args", "3,5").With("Progress", 4))),
         ("the shop", "goods 1 must be gems", Rows(Goods(1).With("name", "Coins"))),
         ("the shop", "row 13 must be the gold unlock", Rows(Offer(13).With("iapIndex", 0).With("id_count", "77,1"))),
         ("the shop", "lot 11 has no row", Rows()),
@@ -45,6 +56,7 @@ public sealed class CheckTests
         ("level 3", "UnlockHeroes holds 3", Rows(Level(3, "level03").With("UnlockHeroes", 3))),
         ("level 6", "UnlockHeroes holds 1", Rows(Level(6, "level06").With("UnlockHeroes", 1))),
         ("level 82", "plan and the enemies of level 1", Rows(Level(82, "level01"))),
+        ("level 83", "its map has no boss", Rows(Level(83, "level01").With("UnlockHeroes", 9))),
         ("map level02", "not 1024 x 1024", Edit("Maps/level02", text => Regex.Replace(text, "\"tilewidth\": *32", "\"tilewidth\":16"))),
         ("map level04", "Tiled cannot open", Edit("Maps/level04", text => Regex.Replace(text, "\"data\": *\"....", "\"data\":\""))),
         ("map level05", "not closed by walls", Edit("Maps/level05", text => Regex.Replace(text, "\"width\": *1024", "\"width\":8"))),
@@ -64,7 +76,12 @@ public sealed class CheckTests
         OnMap(111, "no monster that may follow", map => map.Spawn(64, 64, 800, 400, "51,52")),
         OnMap(112, "no monster 777", map => map.Spawn(64, 64, 800, 400, "777")),
         OnMap(113, "not a whole number", map => map.Add("collision", "wall", 99.5, 99, 64, 64, new { })),
+        OnMap(114, "needs \"bossid\"", map => map.Add("", "BossSpawn", 448, 448, 128, 128, new { bossId = "407", directions = "down" })),
+        OnMap(115, "needs \"ids\"", map => map.Add("", "Pre_Enemy_Spawn", 200, 200, 32, 32, new { directions = "down" })),
     ];
+
+    // Sound data among the faults, which must not be reported: behaviour 401 has no rules in sight.
+    static readonly (string Subject, string Words)[] Sound = [("behaviour 401", "no condition 0")];
 
     [Fact]
     public void Every_fault_is_found_in_one_run()
@@ -74,6 +91,9 @@ public sealed class CheckTests
             from fault in Faults
             where !problems.Any(problem => problem.StartsWith(fault.Subject, StringComparison.Ordinal) && problem.Contains(fault.Words))
             select $"{fault.Subject}: {fault.Words}");
+        foreach (var (subject, words) in Sound)
+            Assert.DoesNotContain(problems, problem => problem.StartsWith(subject, StringComparison.Ordinal) && problem.Contains(words));
+        Assert.DoesNotContain(problems, problem => problem.Contains("could not go on"));
     }
 
     static Func<GameOptions, GameOptions> Rows(params Row[] rows) => options => options.WithRows(rows);

@@ -26,6 +26,9 @@ sealed class NBArenaServer
         _ => new TimeSpan(23, 59, 59),
     };
 
+    /// <summary>Whether an event may bring the monster.</summary>
+    public static bool MayDraw(CharacterConfig monster) => !monster.isBoss && !BarredMonsters.Contains(monster.cid);
+
     public static int RandomTeamLeader()
     {
         var heroes = NBGameMain.unlockedCharacterList;
@@ -40,7 +43,7 @@ sealed class NBArenaServer
     /// <summary>At least one of the types walks, where the table has such a one, since only those can follow in a chain.</summary>
     public static List<int> GetRandomMonster()
     {
-        var candidates = NBGameConfig.instance.allMonster.FindAll(monster => !monster.isBoss && !BarredMonsters.Contains(monster.cid));
+        var candidates = NBGameConfig.instance.allMonster.FindAll(MayDraw);
         var count = Dice.Range(MONSTER_COUNT[0], MONSTER_COUNT[1]);
         if (count >= candidates.Count) return candidates.ConvertAll(monster => monster.cid);
 

@@ -4,7 +4,7 @@ namespace Brackenvole.Battle;
 sealed partial class NBGamePage
 {
     const float BombBossDamage = 100, BombDamage = 99999;
-    const string BombAnimation = "enemy91_e";
+    public const string BombAnimation = "enemy91_e";
 
     public static void ClearPowerupTimers() =>
         NBBuffManager.attackSpeedTime = NBBuffManager.coinMagnetTime = NBBuffManager.enemySlowTime = 0;

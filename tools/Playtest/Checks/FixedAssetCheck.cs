@@ -2,6 +2,7 @@ using Brackenvole.Actors.Characters;
 using Brackenvole.App;
 using Brackenvole.App.Atlases;
 using Brackenvole.App.Sound;
+using Brackenvole.Battle;
 using Brackenvole.Battle.Pickups;
 using Brackenvole.Engine.Resources;
 
@@ -10,8 +11,6 @@ namespace Brackenvole.Playtest.Checks;
 /// <summary>The atlases, sprites and sounds that the game asks for whatever its tables say.</summary>
 sealed class FixedAssetCheck : Check
 {
-    const string BombAnimation = "enemy91_e";
-
     protected override void Run()
     {
         Subject = "the game";
@@ -24,7 +23,7 @@ sealed class FixedAssetCheck : Check
             NeedAnimation(warning);
             NeedAnimation(NBCharacter.HeroWarningPrefix + warning);
         }
-        NeedAnimation(BombAnimation);
+        NeedAnimation(NBGamePage.BombAnimation);
         NeedAnimation(NBCharacter.FreezeAniName);
 
         foreach (var type in Enum.GetValues<NBLootType>().Where(type => type != NBLootType.None))

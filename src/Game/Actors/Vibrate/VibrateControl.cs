@@ -3,7 +3,7 @@ namespace Brackenvole.Actors.Vibrate;
 /// <summary>Runs the shakes of the shake table, at most one for each destination.</summary>
 sealed class VibrateControl : ITween
 {
-    const string TableName = "scene_quiver";
+    public const string TableName = "scene_quiver";
 
     static VibrateControl? s_instance;
 

@@ -11,6 +11,9 @@ sealed class ArenaMonsterItem
     readonly Flipbook _animation;
     int _iPreMonsterId;
 
+    /// <summary>The frames of a monster's figure, facing down.</summary>
+    public static string FigurePrefix(int monster) => $"enemy{monster}_d";
+
     public ArenaMonsterItem(Entity figure)
     {
         (_figure, _animation) = (figure, figure.GetBelow<Flipbook>()!);
@@ -24,7 +27,7 @@ sealed class ArenaMonsterItem
         {
             _iPreMonsterId = monster;
             var atlas = NBAtlas.instance.GetCharAtlasIndex(CharacterConfig.FirstMonsterKey + monster);
-            NBAtlas.instance.SetAltasSpriteAni(_animation, atlas, $"enemy{monster}_d");
+            NBAtlas.instance.SetAltasSpriteAni(_animation, atlas, FigurePrefix(monster));
             _figure.Scale = new Vector2(Scale);
         }
         _figure.SetActive(true);

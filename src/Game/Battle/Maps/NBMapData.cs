@@ -9,6 +9,10 @@ sealed class NBMapData
     public const string TutorialMap = "tutorial";
     const int MinChainBox = 200, MaxUnguardedBox = 256;
 
+    /// <summary>The boxes that place the enemies they name, by object name, with the property that names them.</summary>
+    public static readonly IReadOnlyDictionary<string, string> PlacingBoxes =
+        new Dictionary<string, string> { ["BOSSSPAWN"] = "bossid", ["PRE_ENEMY_SPAWN"] = "ids" };
+
     /// <summary>The battle's map, when the objects are read for one.</summary>
     readonly string? _battleMap;
 
@@ -70,7 +74,13 @@ sealed class NBMapData
         }
     }
 
-    // A boss box or a pre-placed enemy box without ids has nobody to place, and is left out.
+    /// <summary>The enemies that a boss or pre-placed box names; null unless they are all numbers above 0.</summary>
+    public static int[]? PlacedIds(JsonElement item, string name) =>
+        item.OptionalProperty(PlacingBoxes[name]) is { } text && NHelper.ToIntArray(text) is var ids && ids.All(id => id > 0)
+            ? ids
+            : null;
+
+    // A boss box or a pre-placed enemy box without usable ids has nobody to place, and is left out.
     void ReadNamed(string name, JsonElement item)
     {
         switch (name)
@@ -82,13 +92,25 @@ sealed class NBMapData
             case "ENEMYSPAWN":
                 spawnList.Add(ReadSpawnBox(item));
                 break;
-            case "BOSSSPAWN" when item.OptionalProperty("bossid") is { } ids:
-                bossSpawnList.Add(new BossSpawnBox(WholeBox(item), Directions(item), NHelper.ToIntArray(ids)));
+            case "BOSSSPAWN" when Placed(name, item) is { } ids:
+                bossSpawnList.Add(new BossSpawnBox(WholeBox(item), Directions(item), ids));
                 break;
-            case "PRE_ENEMY_SPAWN" when _battleMap is not null && item.OptionalProperty("ids") is { } ids:
-                preSpawnList.Add(new PreSpawnBox(WholeBox(item), Directions(item), NHelper.ToIntArray(ids)));
+            case "PRE_ENEMY_SPAWN" when _battleMap is not null && Placed(name, item) is { } ids:
+                preSpawnList.Add(new PreSpawnBox(WholeBox(item), Directions(item), ids));
                 break;
         }
+    }
+
+    // Said once, when a battle reads the map.
+    int[]? Placed(string name, JsonElement item)
+    {
+        var ids = PlacedIds(item, name);
+        if (ids is null && _battleMap is not null)
+        {
+            var at = $"{item.Text("x")},{item.Text("y")}";
+            Log.Error($"The map \"{_battleMap}\" has a {name} box at {at} without usable \"{PlacingBoxes[name]}\"; it is left out.");
+        }
+        return ids;
     }
 
     SpawnBox ReadSpawnBox(JsonElement item)

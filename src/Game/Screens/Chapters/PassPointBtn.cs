@@ -36,6 +36,9 @@ sealed class PassPointBtn
 
     public Entity Entity { get; }
 
+    /// <summary>The frames of a boss on its throne, facing down.</summary>
+    public static string BossFigurePrefix(int bossKey) => NBResourcesPathHelper.GetMonAniPrefix(bossKey, BossRank, "_d");
+
     /// <summary>Null in a chapter that has too few levels.</summary>
     public PassConfig? configItem { get; set; }
 
@@ -75,8 +78,7 @@ sealed class PassPointBtn
         {
             var key = configItem!.getBossId() + CharacterConfig.FirstMonsterKey;
             _bossAni.FramesPerSecond = BossFramesPerSecond;
-            var walk = NBResourcesPathHelper.GetMonAniPrefix(key, BossRank, "_d");
-            NBAtlas.instance.SetAltasSpriteAni(_bossAni, NBAtlas.instance.GetCharAtlasIndex(key), walk);
+            NBAtlas.instance.SetAltasSpriteAni(_bossAni, NBAtlas.instance.GetCharAtlasIndex(key), BossFigurePrefix(key));
         }
         else
         {

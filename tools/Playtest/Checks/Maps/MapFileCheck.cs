@@ -29,6 +29,7 @@ sealed class MapFileCheck : Check
             Read.Add(new MapInUse(name, picture, level, new NBMap(name, picture)));
             NeedFrame(PictureFolder + picture);
             NeedFrame(PictureFolder + picture + "_beyond");
+            MapFile.Read(name, CheckPlacing);
             MapFile.Read(name, CheckFile);
         }
         catch (BattleSetupException error)
@@ -57,6 +58,20 @@ sealed class MapFileCheck : Check
                 var sides = ((string[])["x", "y", "width", "height"]).Select(key => item.Need(key).GetDouble());
                 Require(sides.All(double.IsInteger), $"the box of its {item.Text("name")} is not in whole numbers");
             }
+        }
+    }
+
+    // The game leaves out a boss or pre-placed box that names nobody, and the level goes on without them.
+    void CheckPlacing(JsonElement root)
+    {
+        var objects = root.Need("layers").EnumerateArray().Where(layer => layer.LayerName() == MapFile.ObjectLayer)
+            .SelectMany(layer => layer.Need("objects").EnumerateArray());
+        foreach (var item in objects.Where(item => !item.Text("type").Equals("COLLISION", StringComparison.OrdinalIgnoreCase)))
+        {
+            var name = item.Text("name").ToUpperInvariant();
+            if (!NBMapData.PlacingBoxes.TryGetValue(name, out var property)) continue;
+            Require(NBMapData.PlacedIds(item, name) is not null,
+                $"its {name} box at {item.Text("x")},{item.Text("y")} needs \"{property}\": enemy ids above 0");
         }
     }
 

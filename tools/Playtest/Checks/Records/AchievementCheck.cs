@@ -15,7 +15,7 @@ sealed class AchievementCheck : Check
             .Select(literal => literal.Text).ToHashSet();
         foreach (var achievement in Each<AchieveConfig>())
         {
-            Require(achievement.Progress > 0, "its target must be above 0");
+            CheckTarget(achievement);
             Require(sent.Contains(AchieveMng.EventOf(achievement.Cmd)), $"the game never sends the command \"{achievement.Cmd}\"");
             NeedLegible(achievement.Name, achievement.Desc);
             NeedMenuSprite(achievement.medalSpritName);
@@ -23,5 +23,14 @@ sealed class AchievementCheck : Check
             int[] neighbours = [achievement.preAchieveSn, achievement.nextAchieveSn];
             foreach (var key in neighbours.Where(key => key > 0)) Need<AchieveConfig>(key);
         }
+    }
+
+    // The game matches the first item of Args and counts to the second; the target column only repeats it.
+    void CheckTarget(AchieveConfig achievement)
+    {
+        if (!Require(achievement.Args.Length == 2, "its Args must be two numbers, the condition and the target")) return;
+        if (!Require(achievement.Args[1] > 0, "its target must be above 0")) return;
+        Require(achievement.Progress == achievement.Args[1],
+            $"its target column says {achievement.Progress}, but its Args say {achievement.Args[1]}");
     }
 }

@@ -16,7 +16,7 @@ sealed class BehaviourCheck : Check
         {
             Subject = $"behaviour {type}";
             var monster = NeedMonster(type);
-            foreach (var rule in rules.unFightStateList.Concat(rules.fightStateList).Where(rule => rule.condition.len > 0))
+            foreach (var rule in rules.unFightStateList.Concat(rules.fightStateList).Where(rule => !IsEmpty(rule)))
             {
                 Require(Enum.IsDefined((AIConditionCode)rule.condition[0]), $"there is no condition {rule.condition[0]}");
                 foreach (var action in rule.evt) CheckAction(action, monster);
@@ -24,15 +24,21 @@ sealed class BehaviourCheck : Check
         }
     }
 
+    // An empty list of rules reads as one rule of condition 0 and no actions, which is never chosen.
+    static bool IsEmpty(AIState rule) => rule is { condition: { len: 1 } condition, evt: [] } && condition[0] == 0;
+
     void CheckAction(int[] action, CharacterConfig? owner)
     {
         var (code, parameter) = ((AIActionCode)action.FirstOrDefault(), action.ElementAtOrDefault(1));
         Require(Enum.IsDefined(code), $"there is no action {code}");
         switch (code)
         {
+            case AIActionCode.UseSkill when parameter == SkillManager.OwnSkill:
+                // An empty skill column reads as one 0.
+                Require(owner?.skillId.Any(id => id != 0) ?? true, "it uses its own skill, but its monster's skill column is empty");
+                break;
             case AIActionCode.UseSkill:
-                Require(owner is not { skillId: [] }, "it uses a skill, but its monster's skill column is empty");
-                if (parameter != SkillManager.OwnSkill) Need<SkillConfig>(parameter);
+                Need<SkillConfig>(parameter);
                 break;
             case AIActionCode.AddBuff:
                 Need<BuffConfig>(parameter);

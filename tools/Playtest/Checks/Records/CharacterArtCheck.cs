@@ -1,5 +1,10 @@
+using Brackenvole.App;
+using Brackenvole.Arena;
+using Brackenvole.Arena.Panels;
 using Brackenvole.Data.Records;
+using Brackenvole.Data.Tables;
 using Brackenvole.Engine.Sprites;
+using Brackenvole.Screens.Chapters;
 
 namespace Brackenvole.Playtest.Checks.Records;
 
@@ -19,6 +24,20 @@ sealed class CharacterArtCheck : Check
             NeedSound(side + "_hit");
             if (character.attacktype != NBAttackType.None) CheckAttack(character, side + look.resourceId);
         }
+
+        foreach (var monster in NBGameConfig.instance.allMonster.Where(NBArenaServer.MayDraw))
+            CheckMenuFigure(monster.id, ArenaMonsterItem.FigurePrefix(monster.cid));
+        var shownBosses = All<PassConfig>().Where(level => level.Chapter < NBGameMain.numStages && level.checkIsBossPass())
+            .Select(level => CharacterConfig.FirstMonsterKey + level.getBossId());
+        foreach (var boss in shownBosses.Distinct().Where(key => Find<CharacterConfig>(key) is not null))
+            CheckMenuFigure(boss, PassPointBtn.BossFigurePrefix(boss));
+    }
+
+    // The arena and the chapter map find a figure's atlas through char_atlas_config, and without a row look in the wrong one.
+    void CheckMenuFigure(int key, string prefix)
+    {
+        Subject = Tables.NameOf<CharacterConfig>(key);
+        if (Need<CharacterAtlasConfig>(key) is { } entry) NeedMenuSprite(prefix + 1, entry.atlasIndex);
     }
 
     // The plain figure's upward frames say how many every rank and direction has.

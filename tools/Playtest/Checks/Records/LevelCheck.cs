@@ -33,7 +33,9 @@ sealed class LevelCheck : Check
             var types = level.mapData.bossSpawnList.SelectMany(box => box.bossIds).Concat(level.bossIdList).Where(type => type != 0);
             var bosses = types.Select(NeedMonster).OfType<CharacterConfig>().ToList();
             foreach (var boss in bosses) Require(boss.isBoss, $"monster {boss.cid} is no boss");
-            foreach (var key in level.UnlockHeroes.Where(key => key != 0)) CheckUnlock(key, bosses);
+            var unlocks = level.UnlockHeroes.Where(key => key != 0).ToList();
+            Require(unlocks is [] || level.checkIsBossPass(), "its UnlockHeroes grants a hero, but its map has no boss to beat");
+            foreach (var key in unlocks) CheckUnlock(key, bosses);
         }
     }
 

@@ -1,5 +1,7 @@
+using Brackenvole.Actors.Characters;
 using Brackenvole.Actors.Vibrate;
 using Brackenvole.App.Atlases;
+using Brackenvole.App.Loading;
 using Brackenvole.Data.Records;
 
 namespace Brackenvole.Playtest.Checks.Records;
@@ -7,8 +9,11 @@ namespace Brackenvole.Playtest.Checks.Records;
 /// <summary>Follows characters to their skills, and skills to their effects, buffs, shakes, prices, pictures and sounds.</summary>
 sealed class SkillCheck : Check
 {
+    HashSet<int> _shakes = [];
+
     protected override void Run()
     {
+        _shakes = ReadShakes();
         foreach (var character in Each<CharacterConfig>()) NeedAll<SkillConfig>(character.skillId.Chunk(1));
         foreach (var skill in Each<SkillConfig>()) CheckSkill(skill);
         foreach (var effect in Each<AircraftConfig>())
@@ -22,7 +27,29 @@ sealed class SkillCheck : Check
             NeedAnimation(buff.aniName);
             NeedAll<BuffConfig>(buff.disappearBuffList);
             Require(Enum.IsDefined(buff.buffType), $"there is no buff type {buff.buffTypeId}");
+            Require(buff is not { buffType: BuffType.BUFF_FREEZE, aniName: not "" } || buff.aniName == NBCharacter.FreezeAniName,
+                $"a freeze shows \"{NBCharacter.FreezeAniName}\", not \"{buff.aniName}\"");
         }
+    }
+
+    // The game stops at the first bad line of the shake table; here each is reported, and the others are used.
+    HashSet<int> ReadShakes()
+    {
+        HashSet<int> ids = [];
+        foreach (var (index, line) in (NHelper.GetDataArrayFromFile(VibrateControl.TableName) ?? []).Index())
+        {
+            if (string.IsNullOrWhiteSpace(line)) continue;
+            Subject = $"Config/{VibrateControl.TableName}, line {index + 1}";
+            try
+            {
+                ids.Add(VibrateData.Parse(line.Trim()).id);
+            }
+            catch (Exception error) when (error is FormatException or IndexOutOfRangeException or OverflowException)
+            {
+                Report(error.Message);
+            }
+        }
+        return ids;
     }
 
     void CheckSkill(SkillConfig skill)
@@ -36,7 +63,7 @@ sealed class SkillCheck : Check
         NeedAll<NBGoodsConfig>(skill.consume);
         Require(Enum.IsDefined(skill.actionType), $"there is no action type {skill.actionType}");
         if (skill.shake is [not 0 and var shake, ..])
-            Require(VibrateControl.instance.Table.ContainsKey(shake), $"there is no shake {shake}");
+            Require(_shakes.Contains(shake), $"there is no shake {shake}");
         if (skill.warningDuration <= 0) return;
         Require(skill.warningDuration < skill.cooldown, "its charge is not shorter than its cooldown");
         Require(NBResourcesPathHelper.SkillWarningAniArr.ElementAtOrDefault(skill.warningAni) is not null,
