@@ -44,13 +44,13 @@ public sealed class BotTests
     }
 
     [Fact]
-    public void What_it_does_depends_neither_on_enemies_out_of_view_nor_on_the_last_150_ms()
+    public void What_it_does_depends_neither_on_enemies_out_of_view_nor_on_what_it_has_not_had_time_to_answer()
     {
         var undisturbed = Keys(intruder: null);
 
         Assert.Equal(undisturbed, Keys(intruder: new Vector2(0, -330)));
         var firstDifference = Keys(intruder: new Vector2(0, 45)).Zip(undisturbed).TakeWhile(keys => keys.First == keys.Second).Count();
-        Assert.InRange(firstDifference, 1 + 9, 1 + 15);
+        Assert.InRange(firstDifference, 1 + Pilot.ReactionFrames, 1 + Pilot.ReactionFrames + Forecast.FramesPerStride);
 
         // An unbeatable enemy ahead keeps the arrow hidden; the intruder appears after the first frame.
         static List<Key> Keys(Vector2? intruder)
@@ -58,7 +58,7 @@ public sealed class BotTests
             using var game =
                 new Field { HeroSpeed = 2, Map = new MapSketch().Start(512, 600, "up").Spawn(480, 320, 64, 64, $"{Post}") }.Start();
             var (pilot, keys) = (new Pilot(Page), new List<Key>());
-            for (var frame = 0; frame < 20; frame++)
+            for (var frame = 0; frame < 2 * Pilot.ReactionFrames; frame++)
             {
                 if (frame == 1 && intruder is { } offset)
                 {
