@@ -28,6 +28,18 @@ public sealed class CampaignTests
         game.WaitUntil(() => UIBaseView.CurShowView is NBBattleLoseView, seconds: 15);
     }
 
+    // With the starting potions the newcomer is offered a free revival, which only a tap accepts; untouched, the battle waits for ever.
+    [Fact]
+    public void A_player_who_touches_nothing_never_wins_the_first_level()
+    {
+        using var game = TestGame.Start(new Save());
+        game.StartBattle(1, 1, 2);
+        game.WaitUntil(() => NBGamePage.isWaitResume, seconds: 15);
+        game.Wait(60);
+        Assert.True(NBGamePage.isWaitResume);
+        Assert.IsNotType<NBBattleWinView>(UIBaseView.CurShowView);
+    }
+
     // An untrained hero and one companion, because a healer cannot win alone.
     [Fact, Trait("Speed", "Slow")]
     public void Every_hero_can_lead_a_win_against_a_boss()
