@@ -50,15 +50,15 @@ public sealed class BotTests
 
         Assert.Equal(undisturbed, Keys(intruder: new Vector2(0, -330)));
         var firstDifference = Keys(intruder: new Vector2(0, 45)).Zip(undisturbed).TakeWhile(keys => keys.First == keys.Second).Count();
-        Assert.InRange(firstDifference, 1 + Pilot.ReactionFrames, 1 + Pilot.ReactionFrames + Forecast.FramesPerStride);
+        Assert.InRange(firstDifference, 1 + Pace.Quick.ReactionFrames, 1 + Pace.Quick.ReactionFrames + Forecast.FramesPerStride);
 
         // An unbeatable enemy ahead keeps the arrow hidden; the intruder appears after the first frame.
         static List<Key> Keys(Vector2? intruder)
         {
             using var game =
                 new Field { HeroSpeed = 2, Map = new MapSketch().Start(512, 600, "up").Spawn(480, 320, 64, 64, $"{Post}") }.Start();
-            var (pilot, keys) = (new Pilot(Page), new List<Key>());
-            for (var frame = 0; frame < 2 * Pilot.ReactionFrames; frame++)
+            var (pilot, keys) = (new Pilot(Page, Pace.Quick), new List<Key>());
+            for (var frame = 0; frame < 2 * Pace.Quick.ReactionFrames; frame++)
             {
                 if (frame == 1 && intruder is { } offset)
                 {

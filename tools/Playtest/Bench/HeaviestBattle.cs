@@ -31,7 +31,7 @@ sealed class HeaviestBattle
     {
         _game = game;
         _page = game.StartBattle(Level, Enumerable.Range(1, NBGameDefine.MaxHeroCount));
-        _pilot = new Pilot(_page);
+        _pilot = new Pilot(_page, Pace.Quick);
         _coins = [.. Enumerable.Range(0, NBGamePage.GEM_CACHE_SIZE).Select(_ => _page.GetCachedGem())];
         _kinds = [.. _page.map.spawnList.SelectMany(box => box.enemyIds).Distinct()];
     }

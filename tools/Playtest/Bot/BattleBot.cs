@@ -20,6 +20,9 @@ sealed class BattleBot(TestGame game)
     /// <summary>A battle that lasts longer is a <see cref="PlayFailure"/>: it cannot be finished.</summary>
     public double TimeLimitSeconds { get; init; } = 3600;
 
+    /// <summary>How quickly it answers and turns.</summary>
+    public Pace Pace { get; init; } = Pace.Quick;
+
     /// <summary>Runs after every frame of fighting, for those who watch.</summary>
     public Action? Watcher { get; init; }
 
@@ -31,7 +34,7 @@ sealed class BattleBot(TestGame game)
     {
         var page = NBGamePage.instance ?? throw new PlayFailure("No battle is running.");
         var deadline = game.Frames + TimeLimitSeconds * GameTime.StepsPerSecond;
-        var (pilot, frames, revivals, killsBefore, kills) = (new Pilot(page), 0, 0, NBGameMain.mobs, 0);
+        var (pilot, frames, revivals, killsBefore, kills) = (new Pilot(page, Pace), 0, 0, NBGameMain.mobs, 0);
         var hasLeft = false;
         while (NBGamePage.instance == page && !NBGamePage.isGameOver)
         {
@@ -43,7 +46,7 @@ sealed class BattleBot(TestGame game)
             if (NBGamePage.isPaused || NBGamePage.isWaitResume || page.ShownTip is not null)
             {
                 AnswerHalt(page, ref revivals);
-                pilot = new Pilot(page);
+                pilot = new Pilot(page, Pace);
                 continue;
             }
             if (hasLeft = GivesUp?.Invoke() == true)

@@ -11,14 +11,8 @@ namespace Brackenvole.Playtest.Bot;
 /// Fights: ten times a second it looks and decides, and the key it decided on goes down a reaction time later.
 /// So it plans from where the leader will be by then.
 /// </summary>
-sealed class Pilot(NBGamePage page)
+sealed class Pilot(NBGamePage page, Pace pace)
 {
-    /// <summary>
-    /// Whole frames that pass between the picture that the bot sees and the frame that takes its key: 300 ms, a quick person's
-    /// answer to a sign that says which way to turn. At 150 ms it dodged so well that no level before the last chapter ever felled it.
-    /// </summary>
-    public const int ReactionFrames = 18;
-
     const int Period = Forecast.FramesPerStride, LongestTrail = 128;
 
     /// <summary>A party of healers can neither win nor be made to lose, so after a minute of that the bot lets go of the keys.</summary>
@@ -57,22 +51,22 @@ sealed class Pilot(NBGamePage page)
         if (_eyes.Party.Count == 0 || _eyes.Facing == CharacterDirection.None || _frame - _lastArmedFrame > PatienceFrames) return;
 
         // A turn that is on its way to the keys bends the stretch that can no longer be changed.
-        var (actsAt, facing, place) = (_frame + ReactionFrames, _eyes.Facing, _eyes.Position);
-        var straightFrames = _lastTurn.Frame >= _frame ? _lastTurn.Frame - _frame : ReactionFrames;
+        var (actsAt, facing, place) = (_frame + pace.ReactionFrames, _eyes.Facing, _eyes.Position);
+        var straightFrames = _lastTurn.Frame >= _frame ? _lastTurn.Frame - _frame : pace.ReactionFrames;
         place += facing.Heading() * _eyes.Speed * straightFrames;
         if (_lastTurn.Frame >= _frame) facing = _lastTurn.Facing;
-        place += facing.Heading() * _eyes.Speed * (ReactionFrames - straightFrames);
+        place += facing.Heading() * _eyes.Speed * (pace.ReactionFrames - straightFrames);
 
         if (_trail.Count == LongestTrail) _trail.RemoveAt(0);
         _trail.Add(place);
-        var isHandFree = actsAt - _lastTurn.Frame >= Steering.StridesBetweenTurns * Period;
-        if (isHandFree && _steering.Choose(_eyes, _trail, facing, ReactionFrames) is var chosen && chosen != facing)
+        var isHandFree = actsAt - _lastTurn.Frame >= pace.StridesBetweenTurns * Period;
+        if (isHandFree && _steering.Choose(_eyes, _trail, facing, pace.ReactionFrames) is var chosen && chosen != facing)
         {
             _lastTurn = (actsAt, facing = chosen);
             _keys.Enqueue((actsAt, KeyFor(chosen)));
         }
 
-        if (_frame < _nextSkillFrame || !SkillSense.WantsSkill(_eyes, place, facing, ReactionFrames, _steering.IsWayClear)) return;
+        if (_frame < _nextSkillFrame || !SkillSense.WantsSkill(_eyes, place, facing, pace.ReactionFrames, _steering.IsWayClear)) return;
         _keys.Enqueue((actsAt + 1, Key.U));
         _nextSkillFrame = actsAt + 2 * Period;
     }

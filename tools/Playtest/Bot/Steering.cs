@@ -7,9 +7,6 @@ namespace Brackenvole.Playtest.Bot;
 /// <summary>Tries the courses of up to two turns over the next second or so, and says how the cheapest one begins.</summary>
 sealed class Steering
 {
-    /// <summary>Five key presses a second is the most that the bot's hand does.</summary>
-    public const int StridesBetweenTurns = 2;
-
     const float Discount = 0.88f, TurnCost = 0.35f, CostPerUnitToGoal = 0.045f, DetourShare = 0.35f, PickupReach = 36;
     const int MostPickups = 12;
 

@@ -16,7 +16,7 @@ sealed class CampaignRun(TestGame game, TextWriter output)
 {
     public const int LastLevel = 80, AllStars = 3;
 
-    /// <summary>A level of the first tier that takes more tries is unfair.</summary>
+    /// <summary>A level of the first tier that takes a quick player more tries is unfair.</summary>
     const int FairTries = 8;
 
     const int MostTries = 100, LossesPerPotion = 2, MostReplaysInARow = 20, LastSafeChapter = 2, SafeSection = 7;
@@ -29,6 +29,9 @@ sealed class CampaignRun(TestGame game, TextWriter output)
 
     /// <summary>Whether it goes back for every missing star of the first tier before it ends that tier.</summary>
     public bool WantsAllStars { get; init; }
+
+    /// <summary>How quickly it answers and turns in battle. Only at the quick pace is a level of the first tier held to a number of tries.</summary>
+    public Pace Pace { get; init; } = Pace.Quick;
 
     public List<LevelOutcome> Outcomes { get; } = [];
 
@@ -60,7 +63,7 @@ sealed class CampaignRun(TestGame game, TextWriter output)
 
     void Win(int tier, int level, bool needsAllStars)
     {
-        var (tries, falls, limit) = (0, 0, tier == 1 && !needsAllStars ? FairTries : MostTries);
+        var (tries, falls, limit) = (0, 0, tier == 1 && !needsAllStars && Pace == Pace.Quick ? FairTries : MostTries);
         Attempt attempt;
         do
         {
@@ -130,7 +133,7 @@ sealed class CampaignRun(TestGame game, TextWriter output)
         }
         if (NBGameMain.roomLevel != level) throw new PlayFailure($"Level {NBGameMain.roomLevel} began instead of {level}.");
         var page = NBGamePage.Running;
-        var report = new BattleBot(game) { GivesUp = needsAllStars ? () => HasLostAStar(page) : null }.Play();
+        var report = new BattleBot(game) { Pace = Pace, GivesUp = needsAllStars ? () => HasLostAStar(page) : null }.Play();
         game.Wait(ResultSeconds);
         var stars = Enumerable.Range(1, AllStars).Sum(star => MenuInspector.Named($"Panel_Content/star_{star}").Count);
 

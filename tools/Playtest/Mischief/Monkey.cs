@@ -68,7 +68,7 @@ sealed partial class Monkey(TestGame game, int seed)
     void Fight(int frames)
     {
         Note("let the bot steer");
-        for (var pilot = new Pilot(NBGamePage.Running); frames > 0 && IsFighting; frames--)
+        for (var pilot = new Pilot(NBGamePage.Running, Pace.Quick); frames > 0 && IsFighting; frames--)
         {
             if (pilot.Advance() is not Key.None and var key)
             {

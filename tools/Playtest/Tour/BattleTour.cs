@@ -129,7 +129,7 @@ sealed class BattleTour : TourArea
     /// <summary>Lets the bot steer for a while, or until the battle halts.</summary>
     void Fight(double seconds)
     {
-        var pilot = new Pilot(NBGamePage.Running);
+        var pilot = new Pilot(NBGamePage.Running, Pace.Quick);
         var end = Game.Frames + seconds * GameTime.StepsPerSecond;
         while (Game.Frames < end && !NBGamePage.isPaused && !NBGamePage.isGameOver)
         {

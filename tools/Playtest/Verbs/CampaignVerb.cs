@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Brackenvole.Playtest.Bot;
 using Brackenvole.Playtest.Campaign;
 
 namespace Brackenvole.Playtest.Verbs;
@@ -20,11 +21,17 @@ sealed class CampaignVerb : Verb
         Description = "Earn every star of the first tier. The last level is left, at the cost of a try, whenever a star is gone.",
     };
 
+    readonly Option<bool> _slower = new("--slower")
+    {
+        Description = "Play as a slower person: answer in 350 ms instead of 300 and turn half as often. No level is then held to 8 tries.",
+    };
+
     public CampaignVerb() : base("campaign", "A bot plays a new profile from the intro on, through the menus, with only what it earns.")
     {
         Add(_to);
         Add(_tiers);
         Add(_stars);
+        Add(_slower);
     }
 
     protected override void Run(ParseResult arguments, GameOptions options)
@@ -34,7 +41,11 @@ sealed class CampaignVerb : Verb
         if (tiers is < 1 or > LastTier) throw new PlayFailure($"The tiers are 1 to {LastTier}.");
 
         using var game = TestGame.Start(options);
-        var run = new CampaignRun(game, arguments.InvocationConfiguration.Output) { WantsAllStars = arguments.GetValue(_stars) };
+        var run = new CampaignRun(game, arguments.InvocationConfiguration.Output)
+        {
+            WantsAllStars = arguments.GetValue(_stars),
+            Pace = arguments.GetValue(_slower) ? Pace.Slower : Pace.Quick,
+        };
         try
         {
             run.Play(tiers, lastLevel);
