@@ -22,8 +22,7 @@ sealed class Pilot(NBGamePage page, Pace pace)
     readonly Steering _steering = new();
     readonly List<Vector2> _trail = [];
     readonly Queue<(int Frame, Key Key)> _keys = [];
-    (int Frame, CharacterDirection Facing) _lastTurn = (int.MinValue / 2, CharacterDirection.None);
-    int _frame, _nextSkillFrame, _lastArmedFrame;
+    int _lastTurnFrame = int.MinValue / 2, _frame, _nextSkillFrame, _lastArmedFrame;
 
     public static Key KeyFor(CharacterDirection direction) => direction switch
     {
@@ -31,6 +30,15 @@ sealed class Pilot(NBGamePage page, Pace pace)
         CharacterDirection.Right => Key.Right,
         CharacterDirection.Down => Key.Down,
         _ => Key.Left,
+    };
+
+    static CharacterDirection? TurnOf(Key key) => key switch
+    {
+        Key.Up => CharacterDirection.Up,
+        Key.Right => CharacterDirection.Right,
+        Key.Down => CharacterDirection.Down,
+        Key.Left => CharacterDirection.Left,
+        _ => null,
     };
 
     /// <summary>Call it before every frame of the fight.</summary>
@@ -50,19 +58,22 @@ sealed class Pilot(NBGamePage page, Pace pace)
         if (_eyes.Party.Exists(static hero => hero.attacktype is not (NBAttackType.None or NBAttackType.Healing))) _lastArmedFrame = _frame;
         if (_eyes.Party.Count == 0 || _eyes.Facing == CharacterDirection.None || _frame - _lastArmedFrame > PatienceFrames) return;
 
-        // A turn that is on its way to the keys bends the stretch that can no longer be changed.
-        var (actsAt, facing, place) = (_frame + pace.ReactionFrames, _eyes.Facing, _eyes.Position);
-        var straightFrames = _lastTurn.Frame >= _frame ? _lastTurn.Frame - _frame : pace.ReactionFrames;
-        place += facing.Heading() * _eyes.Speed * straightFrames;
-        if (_lastTurn.Frame >= _frame) facing = _lastTurn.Facing;
-        place += facing.Heading() * _eyes.Speed * (pace.ReactionFrames - straightFrames);
+        // The turns on their way to the keys bend the stretch that can no longer be changed; a slow hand has several at once.
+        var (actsAt, facing, place, from) = (_frame + pace.ReactionFrames, _eyes.Facing, _eyes.Position, _frame);
+        foreach (var (frame, key) in _keys)
+        {
+            if (TurnOf(key) is not { } turned) continue;
+            place += facing.Heading() * _eyes.Speed * (frame - from);
+            (from, facing) = (frame, turned);
+        }
+        place += facing.Heading() * _eyes.Speed * (actsAt - from);
 
         if (_trail.Count == LongestTrail) _trail.RemoveAt(0);
         _trail.Add(place);
-        var isHandFree = actsAt - _lastTurn.Frame >= pace.StridesBetweenTurns * Period;
+        var isHandFree = actsAt - _lastTurnFrame >= pace.StridesBetweenTurns * Period;
         if (isHandFree && _steering.Choose(_eyes, _trail, facing, pace.ReactionFrames) is var chosen && chosen != facing)
         {
-            _lastTurn = (actsAt, facing = chosen);
+            (_lastTurnFrame, facing) = (actsAt, chosen);
             _keys.Enqueue((actsAt, KeyFor(chosen)));
         }
 
