@@ -85,6 +85,25 @@ public sealed class BotTests
     }
 
     [Fact]
+    public void It_knows_the_leaders_health_only_from_its_bar()
+    {
+        using var game = new Field { Map = new MapSketch().Start(512, 600, "up").Spawn(480, 320, 64, 64, $"{Post}") }.Start();
+        var eyes = new Eyes(Page);
+        while (Leader.Alpha < 1) game.Step();
+
+        Leader.ApplyDamage(Leader.maxHealth * 0.6f, ignoreArmor: true);
+        game.Step();
+        eyes.Look();
+        Assert.Equal(0.4f, eyes.LeaderHealth, 3);
+
+        // Health that comes back without the bar showing it stays unknown.
+        Leader.curhealth = Leader.maxHealth;
+        game.Step();
+        eyes.Look();
+        Assert.Equal(0.4f, eyes.LeaderHealth, 3);
+    }
+
+    [Fact]
     public void The_script_line_plays_to_the_result_screen_and_takes_the_revive_offer()
     {
         using var game = (Siege with { Save = new Save().WithProp(NBResourceType.ResurgenceStamps, 1) }).Start(1, 2, 3);

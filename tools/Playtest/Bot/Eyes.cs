@@ -21,6 +21,7 @@ sealed class Eyes(NBGamePage page)
     const float LongestStep = 24;
 
     readonly Dictionary<StageNode, Vector2> _glimpsed = [];
+    readonly Dictionary<NBCharacter, float> _barsSeen = [];
     Box _view;
 
     public Vector2 Position => page.mainCharacter.Position;
@@ -32,7 +33,7 @@ sealed class Eyes(NBGamePage page)
     /// <summary>The living heroes' kinds, leader first.</summary>
     public List<CharacterConfig> Party { get; } = [];
 
-    /// <summary>The shares of their health that the bars show.</summary>
+    /// <summary>The shares of their health that the bars show, or showed before they faded.</summary>
     public float LeaderHealth { get; private set; }
     public float LowestHealth { get; private set; }
 
@@ -92,14 +93,27 @@ sealed class Eyes(NBGamePage page)
         var leader = page.mainCharacter;
         if (VelocityOf(leader).Length() is > 0.5f and var speed) Speed = speed;
         Party.Clear();
-        LowestHealth = LeaderHealth = leader.curhealth / leader.maxHealth;
+        LowestHealth = LeaderHealth = HealthShownBy(leader);
         foreach (var hero in page.heroList)
         {
             if (!hero.IsAlive()) continue;
             Party.Add(hero.config);
-            if (Shows(hero)) LowestHealth = MathF.Min(LowestHealth, hero.curhealth / hero.maxHealth);
+            if (Shows(hero)) LowestHealth = MathF.Min(LowestHealth, HealthShownBy(hero));
         }
         ReadySkill = leader.skillManager is { skillConfig: { } skill } skills && skills.GetSkillTillNext(skill.id) <= 0 ? skill : null;
+    }
+
+    /// <summary>
+    /// A hero's bar shows for a while after every change of its health, and always below half, so the share that it
+    /// last showed is the share that a player knows. A hero never seen hurt is taken for whole.
+    /// </summary>
+    float HealthShownBy(NBCharacter hero)
+    {
+        for (var i = 0; i < hero.ChildCount; i++)
+        {
+            if (hero[i] is WipeSprite { Visible: true } bar && bar.Alpha >= FaintestVisible) _barsSeen[hero] = bar.Fill;
+        }
+        return _barsSeen.GetValueOrDefault(hero, 1);
     }
 
     void LookAtWalls()
@@ -115,10 +129,11 @@ sealed class Eyes(NBGamePage page)
     {
         Enemies.Clear();
         Arrow = null;
+        var showsArrow = page.enemyInCamera == 0 && !page.IsAllMobsDead();
         foreach (var enemy in page.enemyList)
         {
             if (!enemy.IsAlive()) continue;
-            if (page.enemyInCamera == 0 && !enemy.config.doNotApplyDamaged) Arrow ??= Vector2.Normalize(enemy.Position - Position);
+            if (showsArrow && !enemy.config.doNotApplyDamaged) Arrow ??= Vector2.Normalize(enemy.Position - Position);
             if (!Shows(enemy)) continue;
             Enemies.Add(
                 new SeenEnemy(enemy.Position, VelocityOf(enemy), enemy.curDirection, enemy.config, enemy.Alpha, enemy.IsShowingWarning));
@@ -134,7 +149,7 @@ sealed class Eyes(NBGamePage page)
         {
             foreach (var node in layer)
             {
-                if (_view.Contains(node.Position) && HarmfulArea(node) is { } area) Threats.Add(new SeenThreat(area, VelocityOf(node)));
+                if (Shows(node) && HarmfulArea(node) is { } area) Threats.Add(new SeenThreat(area, VelocityOf(node)));
             }
         }
     }
