@@ -70,6 +70,8 @@ public sealed class CheckTests
         OnMap(105, "could not be reached", map => map.Wall(32, 200, 200, 32).Wall(200, 32, 32, 200)),
         OnMap(106, "no room for a chain", map => map.Wall(128, 128, 128, 128).Spawn(80, 80, 224, 224, "400")),
         OnMap(107, "outside the leader's guard", map => map.Spawn(64, 64, 300, 300, "400")),
+        OnMap(116, "box at 96,96 is not tested for walls, but walls at 200,200",
+            map => map.Wall(200, 200, 64, 64).Spawn(96, 96, 256, 256, "400").Wall(150, 650, 64, 64).Spawn(64, 500, 900, 300, "400")),
         OnMap(108, "pre-placed monster 400", map => map.PrePlaced(200, 200, "400")),
         OnMap(109, "monster 401 of the spawn box", map => map.Spawn(64, 64, 128, 128, "401")),
         OnMap(110, "monster 101 twice", map => map.Spawn(64, 64, 800, 400, "400,101,101")),
@@ -80,8 +82,9 @@ public sealed class CheckTests
         OnMap(115, "needs \"ids\"", map => map.Add("", "Pre_Enemy_Spawn", 200, 200, 32, 32, new { directions = "down" })),
     ];
 
-    // Sound data among the faults, which must not be reported: behaviour 401 has no rules in sight.
-    static readonly (string Subject, string Words)[] Sound = [("behaviour 401", "no condition 0")];
+    // Sound data among the faults, which must not be reported: behaviour 401 has no rules in sight, and a large spawn box is tested
+    // for walls.
+    static readonly (string Subject, string Words)[] Sound = [("behaviour 401", "no condition 0"), ("map m116", "box at 64,500 is not tested")];
 
     [Fact]
     public void Every_fault_is_found_in_one_run()

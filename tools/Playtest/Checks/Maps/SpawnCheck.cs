@@ -50,6 +50,12 @@ sealed class SpawnCheck(IEnumerable<MapInUse> maps) : Check
 
     void CheckRoom(MapInUse used, SpawnBox box, int chainLength)
     {
+        // In a box of 256 or less a side, the battle puts a chain's leader wherever it is first drawn, walls or not.
+        var area = MapInUse.Flipped(box.box);
+        var walls = used.Walls.Where(wall => wall.Intersection(area) is { Width: > 0, Height: > 0 }).Select(MapInUse.Flipped).ToList();
+        Require(box is { ignoreCharacter: false } || walls is [],
+            $"the spawn box at {At(box.box)} is not tested for walls, but walls at {string.Join(" and ", walls.Select(At))} reach into it");
+
         // A chain's leader enters this far inside, so that its members behind it are in the box too.
         var inner = MapInUse.Flipped(box.box).Grown(-CharacterConfig.CharSpacing * chainLength);
         var places = used.Floor.Open.Where(inner.Grown(MapInUse.Body / 4f).Contains).ToList();
