@@ -20,7 +20,10 @@ public sealed class CheckTests
         ("monster 401", "the arena may draw it",
             Rows(Monster(400), Monster(401).With("flags", "0,0,1,0"), Monster(408).With("isGunMu", true))),
         ("monster 921", "for traps and logs", Rows(Monster(921))),
-        ("monster 913", "a wall must break it", Rows(Monster(913).With("isGunMu", true).With("health", 999))),
+        // A trap's health comes from the level, here 118, and not from its row; 931 is met on the same map.
+        ("monster 913", "health on level 118",
+            Then(OnMap(118, "", map => map.Spawn(64, 64, 800, 400, "400,913,931")).Break,
+                Rows(Monster(913).With("isGunMu", true).With("armor", 8), Monster(931).With("isGunMu", true).With("health", 999)))),
         ("Config/monster, line", "", Rows(Monster(409).With("speed", "fast"))),
         ("hero record 77", "a wall must kill", Rows(Hero(20).With("health", 300).With("armorGrowth", 0.07))),
         ("skill 90001", "charge is not shorter", Rows(Skill(90001).With("cooldown", 2).With("warningDuration", 2))),
@@ -82,9 +85,12 @@ public sealed class CheckTests
         OnMap(115, "needs \"ids\"", map => map.Add("", "Pre_Enemy_Spawn", 200, 200, 32, 32, new { directions = "down" })),
     ];
 
-    // Sound data among the faults, which must not be reported: behaviour 401 has no rules in sight, and a large spawn box is tested
-    // for walls.
-    static readonly (string Subject, string Words)[] Sound = [("behaviour 401", "no condition 0"), ("map m116", "box at 64,500 is not tested")];
+    // Sound data among the faults, which must not be reported: behaviour 401 has no rules in sight, a large spawn box is tested
+    // for walls, and a wall breaks trap 931 on level 118 whatever health its row gives.
+    static readonly (string Subject, string Words)[] Sound =
+    [
+        ("behaviour 401", "no condition 0"), ("map m116", "box at 64,500 is not tested"), ("monster 931", "a wall must break it"),
+    ];
 
     [Fact]
     public void Every_fault_is_found_in_one_run()
@@ -100,6 +106,9 @@ public sealed class CheckTests
     }
 
     static Func<GameOptions, GameOptions> Rows(params Row[] rows) => options => options.WithRows(rows);
+
+    static Func<GameOptions, GameOptions> Then(Func<GameOptions, GameOptions> first, Func<GameOptions, GameOptions> second) =>
+        options => second(first(options));
 
     static Func<GameOptions, GameOptions> Append(string path, string line) => Edit(path, text => $"{text}\n{line}");
 

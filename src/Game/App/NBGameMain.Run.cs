@@ -44,10 +44,16 @@ partial class NBGameMain
     public static List<int> ShowHeroList => [.. unlockedCharacterList.Concat(expeditionCharacterList).Order()];
 
     /// <summary>The chapter, from 1.</summary>
-    public int curChapter => (int)MathF.Ceiling((float)roomLevel / POINT_NUM_EACH_CHAPTER);
+    public int curChapter => ChapterOf(roomLevel);
 
     /// <summary>The section, from 1.</summary>
-    public int curPoint => roomLevel % POINT_NUM_EACH_CHAPTER is not 0 and var point ? point : POINT_NUM_EACH_CHAPTER;
+    public int curPoint => PointOf(roomLevel);
+
+    /// <summary>The chapter of a room level, from 1.</summary>
+    public static int ChapterOf(int level) => (int)MathF.Ceiling((float)level / POINT_NUM_EACH_CHAPTER);
+
+    /// <summary>The section of a room level, from 1.</summary>
+    public static int PointOf(int level) => level % POINT_NUM_EACH_CHAPTER is not 0 and var point ? point : POINT_NUM_EACH_CHAPTER;
 
     /// <summary>The section, from 0.</summary>
     public static int GetRoomId() => (roomLevel - 1) % ROOM_PER_STATE;

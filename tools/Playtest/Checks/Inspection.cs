@@ -41,8 +41,8 @@ sealed record Inspection(IReadOnlyList<string> Problems, int Heroes, int Monster
         var maps = new MapFileCheck();
         return
         [
-            new FixedAssetCheck(), new CharacterArtCheck(), new HeroCheck(), new MonsterCheck(), new SkillCheck(), new BehaviourCheck(),
-            new LevelCheck(), maps, new TerrainCheck(maps.Read), new SpawnCheck(maps.Read),
+            new FixedAssetCheck(), new CharacterArtCheck(), new HeroCheck(), new SkillCheck(), new BehaviourCheck(),
+            new LevelCheck(), maps, new MonsterCheck(maps.Read), new TerrainCheck(maps.Read), new SpawnCheck(maps.Read),
             new TutorialCheck(maps.Read), new VarietyCheck(maps.Read),
             new ShopCheck(), new AchievementCheck(), new LayoutCheck(options.Resources.Keys), new TextCheck(),
         ];

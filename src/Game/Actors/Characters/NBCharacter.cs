@@ -135,8 +135,14 @@ sealed partial class NBCharacter : Container, IMoveAble
         if (isHero) return config.health;
         var factor = PassParamConfig.passParam.enemyHpParam;
         if (config.isBoss) return config.health * (PlayerData.GetPassParamKey() >= TierOfStrongerBosses ? factor : 1);
-        if (GameSettingConfig.ENEMY_HEALTH_USE_CONFIG) return config.health * (NBGamePage.guildMode ? 1 : factor);
-        return ((NBGameMain.instance.curPoint - 1) * (NBGameMain.instance.curChapter + 3) + 20) * factor;
+        return OrdinaryEnemyHealth(config, NBGameMain.roomLevel, factor, NBGamePage.guildMode);
+    }
+
+    /// <summary>The health that an ordinary enemy of this record starts with on a room level, under a tier's health factor.</summary>
+    public static float OrdinaryEnemyHealth(CharacterConfig config, int roomLevel, float factor, bool guildMode)
+    {
+        if (GameSettingConfig.ENEMY_HEALTH_USE_CONFIG) return config.health * (guildMode ? 1 : factor);
+        return ((NBGameMain.PointOf(roomLevel) - 1) * (NBGameMain.ChapterOf(roomLevel) + 3) + 20) * factor;
     }
 
     void InitHeroBoost()

@@ -3,11 +3,13 @@ using Brackenvole.Actors.Characters;
 using Brackenvole.App;
 using Brackenvole.Arena;
 using Brackenvole.Data.Records;
+using Brackenvole.Playtest.Checks.Maps;
 
 namespace Brackenvole.Playtest.Checks.Records;
 
 /// <summary>Bosses look like their heroes, traps stand outside the count, and whatever the arena may draw can be killed.</summary>
-sealed class MonsterCheck : Check
+/// <param name="maps">Read already: they tell on which levels each trap is met.</param>
+sealed class MonsterCheck(IEnumerable<MapInUse> maps) : Check
 {
     public static bool CanDie(CharacterConfig monster) => !monster.doNotApplyDamaged && Grown(monster).armor < NBCharacter.FullArmor;
 
@@ -43,7 +45,18 @@ sealed class MonsterCheck : Check
     void CheckTrap(CharacterConfig trap, float healthFactor)
     {
         Require(trap.isGunMu || !CanDie(trap), "its number is for traps and logs");
+        if (trap.doNotMove) return;
         var damage = NBCharacter.COLLOSION_DAMAGE * (1 - Grown(trap).armor / NBCharacter.FullArmor);
-        Require(trap.doNotMove || trap.health * healthFactor < damage, "a wall must break it");
+
+        // Like any ordinary enemy, a trap takes its health from the level that it is met on, unless the settings say otherwise.
+        var met = maps.Where(used => used.Level is not null && Places(used).Contains(trap.cid)).Select(used => used.Level!)
+            .Select(level => (level, health: NBCharacter.OrdinaryEnemyHealth(trap, level.getRoomLevel(), healthFactor, guildMode: false)))
+            .DefaultIfEmpty().MaxBy(toughest => toughest.health);
+        Require(met.level is null || met.health < damage,
+            $"a wall must break it, but it has {met.health:0.#} health on level {met.level?.getRoomLevel()}, "
+            + $"and a wall takes off {damage:0.#}");
     }
+
+    static IEnumerable<int> Places(MapInUse used) =>
+        used.Map.spawnList.SelectMany(box => box.enemyIds).Concat(used.Map.preSpawnList.SelectMany(box => box.enemyIds));
 }
