@@ -75,6 +75,7 @@ public sealed class CheckTests
         OnMap(107, "outside the leader's guard", map => map.Spawn(64, 64, 300, 300, "400")),
         OnMap(116, "box at 96,96 is not tested for walls, but walls at 200,200",
             map => map.Wall(200, 200, 64, 64).Spawn(96, 96, 256, 256, "400").Wall(150, 650, 64, 64).Spawn(64, 500, 900, 300, "400")),
+        OnMap(117, "level 117 is shown with the picture \"1_1\", but its \"picture\" is \"arena\"", map => map, picture: "1_1"),
         OnMap(108, "pre-placed monster 400", map => map.PrePlaced(200, 200, "400")),
         OnMap(109, "monster 401 of the spawn box", map => map.Spawn(64, 64, 128, 128, "401")),
         OnMap(110, "monster 101 twice", map => map.Spawn(64, 64, 800, 400, "400,101,101")),

@@ -7,6 +7,9 @@ sealed class MapSketch
 {
     const int Size = 1024, WallThickness = 32;
 
+    // The picture that the levels of the tests show it with.
+    const string Picture = "arena";
+
     readonly List<object> _objects = [];
 
     public MapSketch()
@@ -44,6 +47,7 @@ sealed class MapSketch
         width = 32,
         height = 32,
         tilewidth = 32,
+        properties = new { picture = Picture },
         tilesets = new[] { new { image = "tiles.png", firstgid = 1 } },
         layers = new object[]
         {

@@ -30,6 +30,7 @@ sealed class MapFileCheck : Check
             NeedFrame(PictureFolder + picture);
             NeedFrame(PictureFolder + picture + "_beyond");
             MapFile.Read(name, CheckPlacing);
+            MapFile.Read(name, root => CheckPicture(root, picture, level));
             MapFile.Read(name, CheckFile);
         }
         catch (BattleSetupException error)
@@ -59,6 +60,14 @@ sealed class MapFileCheck : Check
                 Require(sides.All(double.IsInteger), $"the box of its {item.Text("name")} is not in whole numbers");
             }
         }
+    }
+
+    // The bake paints the picture that a map names from that map's walls, so a level shown with another picture has walls unseen.
+    void CheckPicture(JsonElement root, string picture, PassConfig? level)
+    {
+        var named = root.OptionalProperty("picture");
+        var shown = $"{(level is null ? "it is" : $"level {level.getRoomLevel()} is")} shown with the picture \"{picture}\"";
+        Require(named == picture, named is null ? "it has no \"picture\" property" : $"{shown}, but its \"picture\" is \"{named}\"");
     }
 
     // The game leaves out a boss or pre-placed box that names nobody, and the level goes on without them.
