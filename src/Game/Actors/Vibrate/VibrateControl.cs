@@ -20,11 +20,11 @@ sealed class VibrateControl : ITween
     public void AddVibrateByCFGID(int ownerID, IMoveAble dest, int id, int delayMs)
     {
         if (!Table.TryGetValue(id, out var row)) return;
-        AbsVibrate? shake = row.type switch
+        AbsVibrate? shake = (VibratePattern)row.type switch
         {
-            0 => new ObliqueVibrate(dest),
-            1 => new ClockwiseVibrate(dest),
-            2 => new CounterClockwiseVibrate(dest),
+            VibratePattern.Oblique => new ObliqueVibrate(dest),
+            VibratePattern.Clockwise => new ClockwiseVibrate(dest),
+            VibratePattern.CounterClockwise => new CounterClockwiseVibrate(dest),
             _ => null,
         };
         if (shake is null) return;

@@ -42,7 +42,9 @@ sealed class SkillCheck : Check
             Subject = $"Config/{VibrateControl.TableName}, line {index + 1}";
             try
             {
-                ids.Add(VibrateData.Parse(line.Trim()).id);
+                var row = VibrateData.Parse(line.Trim());
+                ids.Add(row.id);
+                Require(Enum.IsDefined((VibratePattern)row.type), $"its pattern {row.type} is not 0, 1 or 2, so it shakes nothing");
             }
             catch (Exception error) when (error is FormatException or IndexOutOfRangeException or OverflowException)
             {
@@ -62,8 +64,9 @@ sealed class SkillCheck : Check
         NeedAll<BuffConfig>(skill.selfBuffList);
         NeedAll<NBGoodsConfig>(skill.consume);
         Require(Enum.IsDefined(skill.actionType), $"there is no action type {skill.actionType}");
-        if (skill.shake is [not 0 and var shake, ..])
-            Require(_shakes.Contains(shake), $"there is no shake {shake}");
+        // The game reads the column as a shake and its delay, and without the delay it shakes nothing.
+        if (skill.shake is [not 0 and var lone]) Report($"its shake column names shake {lone} without \"shake,delay in ms\"");
+        else if (skill.shake is [not 0 and var shake, ..]) Require(_shakes.Contains(shake), $"there is no shake {shake}");
         if (skill.warningDuration <= 0) return;
         Require(skill.warningDuration < skill.cooldown, "its charge is not shorter than its cooldown");
         Require(NBResourcesPathHelper.SkillWarningAniArr.ElementAtOrDefault(skill.warningAni) is not null,
