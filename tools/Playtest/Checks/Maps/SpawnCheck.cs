@@ -57,7 +57,7 @@ sealed class SpawnCheck(IEnumerable<MapInUse> maps) : Check
             $"the spawn box at {At(box.box)} is not tested for walls, but walls at {string.Join(" and ", walls.Select(At))} reach into it");
 
         // A chain's leader enters this far inside, so that its members behind it are in the box too.
-        var inner = MapInUse.Flipped(box.box).Grown(-CharacterConfig.CharSpacing * chainLength);
+        var inner = area.Grown(-CharacterConfig.CharSpacing * chainLength);
         var places = used.Floor.Open.Where(inner.Grown(MapInUse.Body / 4f).Contains).ToList();
         if (!Require(places.Count > 0, $"the spawn box at {At(box.box)} has no room for a chain of {chainLength}")) return;
         var span = places.Aggregate(Vector2.Max) - places.Aggregate(Vector2.Min);
