@@ -173,6 +173,31 @@ public sealed class AttackTests
         Assert.InRange(chain[1].Y - start, 55, 90);
     }
 
+    // The offer pauses the battle but not game time, so the affect's picture can run out long before its clock.
+    [Theory]
+    [InlineData(false, NBBuffManager.AFFECT_TIME), InlineData(true, 4)]
+    public void A_stunned_or_frozen_enemy_holds_its_fire_through_a_long_revive_offer_until_its_affect_ends(bool frozen, float seconds)
+    {
+        using var field = new Skirmish
+        {
+            Heroes = [new(1) { Affect = NBAffectType.Stun, Damage = 0 }],
+            Monsters = [new(2) { Attack = Projectile, Range = "-200,-200,400,400", Look = 1 }],
+        }.Start(() => PlayerData.UpdateResourceNum(NBResourceType.ResurgenceStamps, 1));
+        var enemy = field.Spawn(100, 0, 2);
+        if (frozen) enemy.SetAffect(NBAffectType.Stun, NBCharacter.FreezeAniName, seconds);
+        while (!enemy.IsLockDirection) enemy.AttackedBy(field.Leader, 1);
+        field.Leader.ApplyDamage(500);
+
+        field.Wait(seconds + 2);
+        Assert.Equal((true, 0), (NBGamePage.isWaitResume, field.Floor.bulletCont.ChildCount));
+        field.Leader.Resurgent();
+        var revived = GameTime.Now;
+        field.Game.WaitUntil(() => field.Floor.bulletCont.ChildCount > 0, seconds + 1);
+
+        Assert.InRange(GameTime.Now - revived, seconds - 0.02f, seconds + 0.05f);
+        Assert.Equal(NBAffectType.None, enemy.buffManager.curAffect);
+    }
+
     [Fact]
     public void About_one_stunning_hit_in_four_stuns()
     {

@@ -30,9 +30,11 @@ sealed partial class NBCharacter
         ? buffContainer.damageAdditionPerMob * Math.Min(buffContainer.killedMobs, buffContainer.damageAdditionMobLimit)
         : 0);
 
+    // The affect's picture runs on while a revive offer holds the battle, so the chain's affect clock is asked too.
     public bool CanAttack() =>
         IsAlive() && !buffContainer.ForbidsAttack && (Alpha == 1 || buffContainer.noCheckAlphaWhenAttack)
-        && (isHero || _curAffectSprite?.Parent is null) && _lastAttackTime + GetAttackCooldown() <= GameTime.Now;
+        && (isHero || (_curAffectSprite?.Parent is null && leader.buffManager.curAffect == NBAffectType.None))
+        && _lastAttackTime + GetAttackCooldown() <= GameTime.Now;
 
     public float GetAttackCooldown()
     {
