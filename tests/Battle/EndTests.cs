@@ -40,7 +40,7 @@ public sealed class EndTests
     }
 
     [Theory]
-    [InlineData(1, 2, 0, 1), InlineData(2, 3, 0, 1), InlineData(3, 3, 80, 81)]
+    [InlineData(1, 2, 0, 1), InlineData(2, 3, 0, 1), InlineData(3, 3, 80, 80)]
     public void The_last_level_is_booked_before_the_next_tier_begins(int tier, int nextTier, int progress, int nextLevel)
     {
         using var game = new Field { Level = 80, Save = Save.AtLevel(80) with { Tier = tier } }.Start();

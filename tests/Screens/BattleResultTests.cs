@@ -31,6 +31,23 @@ public sealed class BattleResultTests
     }
 
     [Fact]
+    public void After_the_last_level_of_the_last_tier_onward_offers_that_level_again_and_the_map_still_marks_it()
+    {
+        using var game = new Field { Level = 80, Save = Profile with { LevelsWon = 79, Tier = 3 } }.Launch();
+        game.Wait(1.5);
+        game.Open("Point10");
+        game.Open("button_fight");
+        game.Win();
+
+        game.Tap(Onward);
+        Assert.Equal("10", TextOf("top0/container_label/label_00"));
+        Assert.Equal("Common_PreparePanel_zhangjie8", SpriteOf("top0/container_sprite/sprite_00"));
+        Assert.Equal((80, 80, false), (NBGameMain.roomLevel, PlayerData.ProgressRoomLevel, PlayerData.dictPassStar.ContainsKey(81)));
+        game.Open("button_return");
+        Assert.Equal(Shown("Point10").Position + new Vector2(5, 90), Shown("Sword").Position);
+    }
+
+    [Fact]
     public void Rewards_fill_the_cells_from_the_first_and_skip_what_was_not_earned()
     {
         using var game = Prepare();

@@ -8,8 +8,8 @@ public sealed class ChapterMapTests
     static NBPassView Map => Assert.IsType<NBPassView>(Player.Screen);
 
     [Theory]
-    [InlineData(0, 0, 1), InlineData(5, 0, 6), InlineData(16, 1, 7), InlineData(29, 2, 10), InlineData(80, 7, 1)]
-    public void It_opens_with_the_sword_on_the_next_level_and_that_level_in_reach(int won, int chapter, int section)
+    [InlineData(0, 0, 1), InlineData(5, 0, 6), InlineData(16, 1, 7), InlineData(29, 2, 10), InlineData(80, 7, 10), InlineData(81, 7, 10)]
+    public void It_opens_with_the_sword_on_the_next_level_or_the_last_and_that_level_in_reach(int won, int chapter, int section)
     {
         using var game = Unrolled(new Save { LevelsWon = won });
 

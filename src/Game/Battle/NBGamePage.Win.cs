@@ -45,7 +45,9 @@ sealed partial class NBGamePage
         UpdateBestRecordWhenWin();
         SetPassStarWhenWin();
         CheckUnlockHeroWhenWin();
-        NBGameMain.roomLevel++;
+
+        // No level follows the last, so the last tier offers it again.
+        if (NBGameMain.roomLevel < NBPassData.LevelCount) NBGameMain.roomLevel++;
 
         // Last of all, because a new tier starts again at level 1.
         if (_passConfig?.Index == LastLevel) PlayerData.AddPassParamKey();

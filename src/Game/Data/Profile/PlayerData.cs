@@ -52,8 +52,8 @@ static partial class PlayerData
     /// <summary>The chapter of the next level to play, from 0.</summary>
     public static int ProgressChapter => Math.Clamp(ProgressRoomLevel / NBGameMain.ROOM_PER_STATE, 0, NBGameMain.numStages - 1);
 
-    /// <summary>The section of the next level to play, from 1.</summary>
-    public static int ProgressSection => ProgressRoomLevel % NBGameMain.ROOM_PER_STATE + 1;
+    /// <summary>The section of the next level to play, from 1; once every level is won, that of the last.</summary>
+    public static int ProgressSection => Math.Min(ProgressRoomLevel, NBPassData.LevelCount - 1) % NBGameMain.ROOM_PER_STATE + 1;
 
     public static int getPassStar(int level) => GetOrAdd(dictPassStar, level, 0);
 
