@@ -66,10 +66,24 @@ public sealed class ShopTests
         using var game = OpenShop(new Save());
         var reports = Hear(UIEvent.ACHIEVE_CAL_BUY_OBJECT);
         Purchase(game, "ShopBoostItem_00");
-        Assert.Equal((1, 10, 1), (ShopBoostData.GetBoostLevel(0), PlayerData.Gem, reports.Count));
+        Assert.Equal((1, 10, 0), (ShopBoostData.GetBoostLevel(0), PlayerData.Gem, reports.Count));
 
         game.Tap("ShopBoostItem_00" + Buy);
         Assert.Equal((2, 5), (ShopBoostData.GetBoostLevel(0), PlayerData.Gem));
+    }
+
+    [Fact]
+    public void The_gold_unlock_does_not_count_as_a_coin_pack_and_a_coin_pack_does()
+    {
+        var buyCoinPack = Row.Achievement(1).With("Cmd", "cal_buy_object").With("Args", "1,1").With("Group", 1);
+        using var game = TestGame.Start(new GameOptions { Save = new Save() }.WithOnlyRows([.. Offers, buyCoinPack]));
+        var goal = Assert.Single(AchieveData.Instance.listTotalAchieveItem);
+        foreach (var (lot, done) in new[] { (MarketLot.JINBI_JIESUO, false), (MarketLot.TONGBI_15750, true) })
+        {
+            ShopPurchaseData.CompleteBuyItem(lot);
+            game.Wait(Flight);
+            Assert.Equal(done, goal.IsClaimable);
+        }
     }
 
     [Theory]

@@ -67,7 +67,8 @@ static class ShopPurchaseData
         if (UIBaseView.CurShowView is NBShopView shop) NBMainPanelController.RequestBars(shop, MenuType.Main);
     }
 
-    static int? KindOfPack(ShopConfig offer) => offer.id_count switch
+    // The gold unlock names coins as its goods, but it is no coin pack.
+    static int? KindOfPack(ShopConfig offer) => offer.goodsType == GoodsType.UNLOCK_GOLD ? null : offer.id_count switch
     {
         [_, _, ..] => MixedPack,
         [[(int)NBResourceType.Gem, ..]] => GemPack,
