@@ -54,6 +54,22 @@ public sealed class PrepareBattleTests
     }
 
     [Fact]
+    public void A_potion_is_not_sold_once_the_player_holds_as_many_as_can_be()
+    {
+        var full = PlayerData.MaxPropCount;
+        using var game = Prepare(new Field { Save = Profile.WithProp(NBResourceType.ResurgenceStamps, full - 1) with { Gems = 45 } });
+        game.Buy(BOOST_RESURGENCESTAMPS);
+        Assert.Contains("Audio/" + SoundName.CrystalPickup, game.Sounds);
+        game.Sounds.Clear();
+        game.Tap(Shown<Button>("boost_ResurgenceStamps/button_buy").Entity.WorldPosition * Screen.Width / 640 + Screen.Bounds.Centre);
+        Assert.Equal((25, full, false), (PlayerData.Gem, PlayerData.Resurgence, game.Sounds.Contains("Audio/" + SoundName.CrystalPickup)));
+
+        game.Restart();
+        game.ChooseFirstLevel();
+        Assert.False(Shown<Button>("boost_ResurgenceStamps/button_buy").IsUsable);
+    }
+
+    [Fact]
     public void The_line_scrolls_on_with_every_fifth_hero_called_and_a_crash_keeps_the_party()
     {
         using var game = Prepare(new Field { Save = Profile.WithAllHeroes() });

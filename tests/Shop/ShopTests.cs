@@ -61,6 +61,23 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void Potions_stop_selling_at_the_most_that_can_be_held_and_sell_again_once_one_is_used()
+    {
+        using var game = OpenShop(new Save { Gems = 45 }.WithProp(NBResourceType.ResurgenceStamps, PlayerData.MaxPropCount - 1));
+        game.Tap("ShopBoostItem_01" + Buy);
+        Assert.Contains("Audio/" + SoundName.CoinPickup, game.Sounds);
+        game.Sounds.Clear();
+        Assert.False(game.CanTap("ShopBoostItem_01" + Buy) || ShopBoostData.BuyBoostItem(ShopBoostData.PotionRow));
+        Assert.Equal((25, 999, false), (PlayerData.Gem, PlayerData.Resurgence, game.Sounds.Contains("Audio/" + SoundName.CoinPickup)));
+        Assert.True(game.Shows("Owned:999"));
+
+        PlayerData.UpdateResourceNum(NBResourceType.ResurgenceStamps, -1);
+        game.Tap(BottomBar.Home);
+        game.Tap(BottomBar.Shop);
+        Assert.True(game.CanTap("ShopBoostItem_01" + Buy));
+    }
+
+    [Fact]
     public void The_store_unlocks_gold_once_and_gems_raise_it_afterwards()
     {
         using var game = OpenShop(new Save());

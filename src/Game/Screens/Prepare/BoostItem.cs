@@ -23,13 +23,15 @@ sealed class BoostItem
 
     public Button ButtonBuy { get; }
 
-    /// <summary>A boost that is held cannot be bought again.</summary>
+    /// <summary>A boost that is held cannot be bought again, nor a potion when no more can be held.</summary>
     public void UpdateBuyState()
     {
         var isHeld = NBBoostType.Held.Contains(_data.BoostEnum) && NBBoostManager.GetBoostsLeft(_data.BoostEnum) > 0;
-        ButtonBuy.IsUsable = !isHeld;
-        _markHeld.SetActive(isHeld);
+        ButtonBuy.IsUsable = !isHeld && !IsFull;
+        _markHeld.SetActive(isHeld || IsFull);
     }
+
+    bool IsFull => _data.BoostEnum == NBBoostType.BOOST_RESURGENCESTAMPS && PlayerData.Resurgence >= PlayerData.MaxPropCount;
 
     void OnClickBuyButton()
     {
@@ -46,6 +48,7 @@ sealed class BoostItem
     bool Grant()
     {
         if (_data.BoostEnum == NBBoostType.BOOST_ADDHERO) return ConfirmAddHero();
+        if (IsFull) return false;
         if (_data.BoostEnum == NBBoostType.BOOST_RESURGENCESTAMPS) PlayerData.UpdateResourceNum(NBResourceType.ResurgenceStamps, 1);
         else NBBoostManager.SetBoostsLeft(_data.BoostEnum, 1);
         return true;

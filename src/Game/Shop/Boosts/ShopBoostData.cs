@@ -44,6 +44,10 @@ static class ShopBoostData
 
     public static bool HasLevels(int row) => row is not (PotionRow or EnduranceRow);
 
+    /// <summary>A full row sells nothing more: its upgrade is at the top, or no more potions can be held.</summary>
+    public static bool IsFull(int row) =>
+        HasLevels(row) ? CheckIsFullLevel(row) : row == PotionRow && PlayerData.Resurgence >= PlayerData.MaxPropCount;
+
     public static NBResourceType CurrencyOf(int row) => row <= EnduranceRow ? NBResourceType.Gem : NBResourceType.Copper;
 
     public static int GetUnlockItemCost(int row) =>
@@ -52,7 +56,7 @@ static class ShopBoostData
     /// <summary>False when nothing was bought; a shortage has then been shown to the player.</summary>
     public static bool BuyBoostItem(int row)
     {
-        if (!IsAvailable(row) || (HasLevels(row) && CheckIsFullLevel(row))) return false;
+        if (!IsAvailable(row) || IsFull(row)) return false;
         var (currency, cost) = (CurrencyOf(row), GetUnlockItemCost(row));
         if (!PlayerData.CheckResourceEnough(currency, cost)) return false;
 

@@ -39,7 +39,11 @@ sealed class ShopBoostItem : AbsGridItem
 
     public override void UpdateData() => UpdateNormalBoost();
 
-    protected override void OnEnable() => UpdateStock();
+    // The potions may have been spent or bought elsewhere since the row was last shown.
+    protected override void OnEnable()
+    {
+        if (itemIndex == PotionRow) UpdateNormalBoost();
+    }
 
     void UpdateNormalBoost()
     {
@@ -60,7 +64,7 @@ sealed class ShopBoostItem : AbsGridItem
             UITools.GetGameObject($"sprite_{star:00}", Sprite(StarBar)).SetActive(star <= level);
         }
 
-        var isFull = HasLevels(row) && CheckIsFullLevel(row);
+        var isFull = IsFull(row);
         Sprite(FullMark).SetActive(isFull);
         Sprite(UnavailableMark).SetActive(!IsAvailable(row));
         _buttonBuy.Entity.SetActive(!isFull && IsAvailable(row));
