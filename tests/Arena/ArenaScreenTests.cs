@@ -177,6 +177,34 @@ public sealed class ArenaScreenTests
         Assert.Null(Alert.Dialog);
     }
 
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_day_fought_for_a_guild_that_the_player_left_earns_no_other_guilds_reward(bool removed)
+    {
+        using var game = InArena(Veteran);
+        var cat = new OtherPlayer("Cat").Founds("cats");
+        game.JoinGuild(row: 0);
+        var foughtOn = game.Clock.Now.Day;
+        NBArenaModel.instance.WriteArenaFightTimes();
+
+        game.Clock.Advance(TimeSpan.FromDays(1));
+        if (removed)
+        {
+            cat.Removes(PlayerData.UserName, "cats");
+            game.TapThrough(Leave, Enter, Dismiss);
+        }
+        else
+        {
+            game.CreateGuild("voles");
+            game.TapThrough(OK);
+        }
+        Assert.Equal(removed ? "" : "voles", NBArenaModel.strGuildName);
+
+        NBArenaModel.instance.WriteArenaFightTimes();
+        Assert.Equal($"{game.Clock.Now.Day}", NBCryptoPrefs.GetString("Key_FightRecord"));
+        Assert.False(NBArenaModel.instance.IsFightPassTime(foughtOn));
+    }
+
     [Fact]
     public void A_player_whose_game_missed_the_answer_gets_back_into_their_guild()
     {

@@ -33,6 +33,9 @@ sealed partial class NBArenaModel
         WriteList(ArenaKey.FightRecord, listFightRecord);
     }
 
+    /// <summary>Forgets the days held in memory, once the stored ones are gone with the guild, so that no later fight writes them back.</summary>
+    public void ForgetFightRecord() => listFightRecord.Clear();
+
     /// <summary>Whether a reward can be claimed.</summary>
     public bool CheckRewardStatus() => IsFightPassTime(rankRewardDay) && !IsRewardClaimed;
 

@@ -95,6 +95,7 @@ sealed partial class NBEventClient
         NBCryptoPrefs.DeleteKey(ArenaKey.BestScore);
         m_leaderboards.Clear();
         NBArenaModel.isRequestGuilds = true;
+        NBArenaModel.instance.ForgetFightRecord();
         NBArenaModel.iBestScore = guildRank = playerRank = 0;
     }
 }
