@@ -36,7 +36,9 @@ sealed class Request
     public string UserName => Text("username") is var name && !string.IsNullOrWhiteSpace(name) ? name : throw Bad("username");
 
     public string Text(string name, int maxLength = MaxTextLength) =>
-        _values.TryGetValue(name, out var value) && value.Length <= maxLength && !value.Any(char.IsControl) ? value : throw Bad(name);
+        _values.TryGetValue(name, out var value) && value.Length <= maxLength && !value.EnumerateRunes().Any(IsUnseen)
+            ? value
+            : throw Bad(name);
 
     public int Number(string name, int max = int.MaxValue) =>
         int.TryParse(Text(name), NumberStyles.None, CultureInfo.InvariantCulture, out var number) && number <= max
@@ -44,4 +46,8 @@ sealed class Request
             : throw Bad(name);
 
     static BadRequestException Bad(string name) => new($"The parameter {name} is missing or invalid.");
+
+    // Other players' games would show such a character as a break in a one-line name, or as a letter that the font lacks.
+    static bool IsUnseen(Rune rune) => Rune.IsControl(rune)
+        || Rune.GetUnicodeCategory(rune) is UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
 }

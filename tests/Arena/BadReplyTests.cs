@@ -67,6 +67,47 @@ public sealed class BadReplyTests
     }
 
     [Fact]
+    public void A_name_from_the_server_shows_on_one_line_wherever_it_goes()
+    {
+        // A line feed, a line separator, a right-to-left override and a backslash before an n.
+        const string Name = """
+            "an\nox\u2028\u202Ecart\\nway"
+            """;
+        using var game = new ScriptedServer(
+            (PROTOCOL.ARENA_SYNC, $$"""{"response":"OK","kickout":{{Name}}}"""),
+            (PROTOCOL.ARENA_REGISTER, $$"""{"response":620,"guild_name":{{Name}}}"""),
+            (PROTOCOL.ARENA_LEADERBOARD, $$"""
+                {"response":"OK","grank":[{"name":{{Name}},"rank":"1","kills":"5"}],
+                "urank":[{"name":{{Name}},"uuid":"another-device","rank":"1","kills":"3"}]}
+                """),
+            (PROTOCOL.ARENA_GINFO, $$"""
+                {"response":"OK","guild_name":{{Name}},"guild_leader":{{Name}},"guild_usercount":"2",
+                "guild_bestuser":{{Name}},"guild_bestuser_kills":"3","guild_kills":"5"}
+                """),
+            (PROTOCOL.ARENA_GUILD_RANK_REWARD, """{"response":"OK","guild_rank":"1","day":"5"}""")).Start();
+
+        game.TapThrough(Enter);
+        ShowsOnOneLine();
+        game.TapThrough(Dismiss);
+        game.CreateGuild("voles");
+        ShowsOnOneLine();
+        foreach (var control in new[] { Ranks, RowButton(0), CloseInfo, MemberTab, RowButton(0), Cancel, Rewards })
+        {
+            game.TapThrough(control);
+            if (control is not (CloseInfo or Cancel)) ShowsOnOneLine();
+        }
+
+        void ShowsOnOneLine()
+        {
+            Assert.Empty(MenuInspector.Problems());
+            var named = game.Labels.Where(text => text.Contains("cart")).ToList();
+            Assert.NotEmpty(named);
+            Assert.All(named, text => Assert.Contains("an ox cart", text));
+            Assert.All(named, text => Assert.DoesNotContain("cart\nway", text));
+        }
+    }
+
+    [Fact]
     public void The_game_runs_on_while_a_request_is_under_way()
     {
         var server = new SilentServer();

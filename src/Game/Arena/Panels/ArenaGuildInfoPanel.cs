@@ -19,7 +19,7 @@ sealed class ArenaGuildInfoPanel : ArenaPopup
     {
         var isFull = info.Text(ReplyKey.IsFull) == "1";
         _strGuildName = info.Text(ReplyKey.GuildName);
-        Widgets.SetText(NameLabel, _strGuildName);
+        Widgets.Get<Label>(NameLabel)!.ShowName(_strGuildName);
         Widgets.Get<Label>(LeaderLabel)!.ShowName(info.Text("guild_leader"));
         Widgets.SetText(MembersLabel, info.Text("guild_usercount") + (isFull ? TextManager.Get("(Full)") : ""));
         Widgets.Get<Label>(BestLabel)!.ShowName(info.Text("guild_bestuser"), $"({info.Text("guild_bestuser_kills")})");

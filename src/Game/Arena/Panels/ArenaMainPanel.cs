@@ -35,7 +35,7 @@ sealed class ArenaMainPanel : ArenaPanel
             ? "Common_ArenaPanel_genghuangonghui"
             : "Common_ArenaPanel_jiarugonghuianniu";
         Child("no_guild").SetActive(!hasGuild);
-        Widgets.SetText(GuildNameLabel, NBArenaModel.strGuildName);
+        Widgets.Get<Label>(GuildNameLabel)!.ShowName(NBArenaModel.strGuildName);
         Widgets.SetText(BestLabel, NBArenaModel.iBestScore);
         Widgets.SetText(GuildRankLabel, Client.guildRank);
         Widgets.SetText(PlayerRankLabel, Client.playerRank);

@@ -44,7 +44,7 @@ sealed class ArenaRankPanel : ArenaPanel
 
     protected override void OnEnable()
     {
-        Widgets.SetText(0, NBArenaModel.strGuildName);
+        Widgets.Get<Label>(0)!.ShowName(NBArenaModel.strGuildName);
         if (_strToggleName != "") UpdateUserRank();
         UpdateRewardButton();
     }
