@@ -30,6 +30,33 @@ public sealed class BattleResultTests
         Assert.False(Shown<Button>("boost_shield/button_buy").IsUsable);
     }
 
+    [Theory]
+    [InlineData(true, false), InlineData(true, true), InlineData(false, false), InlineData(false, true)]
+    public void A_quit_on_the_result_screen_comes_back_to_the_prepare_screen_that_its_onward_button_opens(bool wins, bool quits)
+    {
+        using var game = Prepare();
+        game.Open("button_fight");
+        NBLoot.CollectGhostBy(Field.Leader, 2);
+        (PlayerData.runCopper, PlayerData.Coin) = (155, PlayerData.Coin + 155);
+        if (wins) game.Win();
+        else game.Lose();
+        var (run, wallet) = (wins ? Run() : ("1", 0, 0, 0), (PlayerData.Coin, PlayerData.Gem));
+
+        if (quits)
+        {
+            game.Restart();
+            game.Wait(1.5);
+            game.Open(wins ? "Point2" : "Point1");
+        }
+        else game.Tap(Onward);
+
+        Assert.Equal((run, wallet), (Run(), (PlayerData.Coin, PlayerData.Gem)));
+        Assert.Equal(wins ? "2" : "1", TextOf("top0/container_label/label_00"));
+
+        static (string, int, int, int) Run() =>
+            (StoredList.Join(NBGameMain.partyList), PlayerData.runCopper, NBGameMain.mobs, PlayerData.runRetrys);
+    }
+
     [Fact]
     public void After_the_last_level_of_the_last_tier_onward_offers_that_level_again_and_the_map_still_marks_it()
     {

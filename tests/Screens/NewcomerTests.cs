@@ -45,6 +45,27 @@ public sealed class NewcomerTests
     }
 
     [Fact]
+    public void A_new_player_who_closes_the_game_on_the_first_victory_finds_party_and_run_on_the_next_prepare_screen()
+    {
+        using var game = TestGame.Start();
+        var player = new Player(game);
+        player.PassOpening();
+        Assert.True(player.Fight().Won);
+        Assert.IsType<NBBattleWinView>(Player.Screen);
+        var run = Run();
+        Assert.True(NBGameMain.mobs > 0 && PlayerData.runCopper > 0);
+
+        game.Restart();
+        player.ChooseLevel(2);
+
+        Assert.Equal(run, Run());
+        Assert.True(game.Shows($"Party: {NBGameMain.partyList.Count}/20"));
+        Assert.Equal(HeroRecord.Of(NBGameMain.partyList[0])!.name, TextOf("wujiangitem_duizhang/label_name"));
+
+        static object Run() => (string.Join(',', NBGameMain.partyList), PlayerData.runCopper, NBGameMain.mobs, PlayerData.runRetrys);
+    }
+
+    [Fact]
     public void The_tutorial_shows_its_six_tips_in_order_and_each_when_it_is_true()
     {
         using var game = TestGame.Start(new Save { TutorialDone = false });

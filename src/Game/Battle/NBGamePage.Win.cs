@@ -51,6 +51,9 @@ sealed partial class NBGamePage
 
         // Last of all, because a new tier starts again at level 1.
         if (_passConfig?.Index == LastLevel) PlayerData.AddPassParamKey();
+
+        // The run goes on from the victory screen, so a quit there must not lose it.
+        NBGamePrefs.instance.SaveProgress();
     }
 
     void UpdateCheckToShowGameOverOrWin()
