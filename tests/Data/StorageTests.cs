@@ -46,6 +46,25 @@ public sealed class StorageTests
         Assert.Equal((0, 0f), (NBCryptoPrefs.GetInt("key", -1), NBCryptoPrefs.GetFloat("key", -1)));
     }
 
+    [Fact]
+    public void Flushes_held_together_reach_the_disk_as_one_at_the_end()
+    {
+        using var game = StartEncrypted();
+        var file = new PrefsFile(game.DataFolder).MainPath;
+        using (NBCryptoPrefs.Together())
+        {
+            NBCryptoPrefs.SetInt("gems", 3);
+            NBCryptoPrefs.Save();
+            using (NBCryptoPrefs.Together()) NBCryptoPrefs.Save();
+            NBCryptoPrefs.SetInt("retries", 1);
+            Assert.False(File.Exists(file));
+        }
+
+        game.Kill();
+        game.Restart();
+        Assert.Equal((3, 1), (NBCryptoPrefs.GetInt("gems"), NBCryptoPrefs.GetInt("retries")));
+    }
+
     [Theory]
     [InlineData("not base64!"), InlineData("AAAA"), InlineData("AAAAAAAAAAAAAAAAAAAAAA==")]
     public void A_value_that_cannot_be_decrypted_is_absent(string damaged)

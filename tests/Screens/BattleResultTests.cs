@@ -150,6 +150,27 @@ public sealed class BattleResultTests
         }
     }
 
+    [Fact]
+    public void A_crash_after_a_retry_keeps_both_its_price_and_what_it_bought()
+    {
+        using var game = Prepare(new Field { Save = Profile with { Gems = 5 } });
+        game.Buy(BOOST_ATTACK);
+        game.Open("button_fight");
+        game.Lose();
+        var gems = PlayerData.Gem;
+        game.Tap(Retry);
+        var bought = Bought();
+
+        game.Kill();
+        game.Restart();
+        game.ChooseFirstLevel();
+
+        Assert.Equal((gems - 1, bought), (PlayerData.Gem, Bought()));
+
+        static (string, int, int, bool) Bought() =>
+            (StoredList.Join(NBGameMain.partyList), PlayerData.runRetrys, NBBoostManager.GetBoostsLeft(BOOST_ATTACK), PlayerData.LastBattleWin);
+    }
+
     [Theory]
     [InlineData("button_03", UIEvent.OPEN_HEROPANEL_VIEW), InlineData("button_04", UIEvent.OPEN_SHOP_VIEW)]
     public void The_defeat_screen_ends_the_run_on_the_way_to_the_heroes_or_the_shop(string button, string opens)

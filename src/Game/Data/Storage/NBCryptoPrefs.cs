@@ -10,6 +10,7 @@ namespace Brackenvole.Data.Storage;
 static class NBCryptoPrefs
 {
     static ValueCipher? s_cipher;
+    static int s_holds;
 
     // The battle reads stored values in every frame, so each key's hash and last decrypted value are remembered.
     static Dictionary<string, string> s_hashes = [];
@@ -72,8 +73,18 @@ static class NBCryptoPrefs
 
     public static void DeleteAll() => Prefs.Clear();
 
-    /// <summary>Only what has been flushed survives a crash.</summary>
-    public static void Save() => Prefs.Flush();
+    /// <summary>Only what has been flushed survives a crash. Within <see cref="Together"/> the flush waits for its end.</summary>
+    public static void Save()
+    {
+        if (s_holds == 0) Prefs.Flush();
+    }
+
+    /// <summary>Holds the flushes back until the end, so that a crash keeps either all of the writes in between or none.</summary>
+    public static IDisposable Together()
+    {
+        s_holds++;
+        return new Hold();
+    }
 
     /// <summary>The name under which a key is stored.</summary>
     public static string GetHash(string key)
@@ -86,6 +97,19 @@ static class NBCryptoPrefs
 
     /// <summary>Null when the stored text is damaged.</summary>
     public static string? Decrypt(string stored) => GameSettingConfig.DO_ENCRYPT ? Cipher.Decrypt(stored) : stored;
+
+    sealed class Hold : IDisposable
+    {
+        bool _released;
+
+        public void Dispose()
+        {
+            if (_released) return;
+            _released = true;
+            s_holds--;
+            Save();
+        }
+    }
 
     static string? Read(string key)
     {

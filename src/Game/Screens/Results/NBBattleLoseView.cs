@@ -55,10 +55,15 @@ sealed class NBBattleLoseView : UIBaseView
         NBSoundManager.PlaySound(SoundName.Click);
         if (!PlayerData.CheckResourceEnough(NBResourceType.Gem, _iRetryGem)) return;
 
+        // The gems reach the disk in one flush with what they buy: the result, the boosts, and the run record that the
+        // prepare screen writes as it opens.
+        using var paid = NBCryptoPrefs.Together();
+
         // The prepare screen keeps the leader and the party only after a win.
         NBGamePage.StoreLastBattleResult(won: true);
         NBGamePage.Running.HandleRetryButton(_iRetryGem);
         NBGamePage.Running.resetParty();
+        NBGamePrefs.instance.SaveGameData(SavePoint.RETRY);
         Util.SendEvent(this, UIEvent.CLOSE_BATTLE_VIEW);
         Util.SendEvent(this, UIEvent.OPEN_PREPAREBATTLE_VIEW);
     }
