@@ -44,6 +44,22 @@ public sealed class DamagedSaveTests
     }
 
     [Fact]
+    public void A_damaged_save_falls_back_to_no_older_profile_than_the_last_start_read()
+    {
+        using var game = TestGame.Start();
+        game.Wait(1);
+        game.Quit();
+        game.Restart();
+        var name = PlayerData.UserName;
+        game.Kill();
+        File.WriteAllText(new PrefsFile(game.DataFolder).MainPath, "{");
+
+        game.Restart();
+
+        Assert.Equal(name, PlayerData.UserName);
+    }
+
+    [Fact]
     public void A_number_out_of_its_range_is_read_as_the_nearest_within()
     {
         var save = new Save { Gems = -1, Coins = int.MaxValue, LevelsWon = 999, Tier = 7, Heroes = [77, 2, 2, -1], Stars = [9, -9] };

@@ -3,7 +3,10 @@ using Brackenvole.Engine.Hosting;
 
 namespace Brackenvole.Engine.Storage;
 
-/// <summary>The preferences on disk: one flat JSON object of texts, and the one before it as a backup.</summary>
+/// <summary>
+/// The preferences on disk: one flat JSON object of texts, and as a backup the one that the last start read whole or, once a flush
+/// has come since, the one that the flush replaced.
+/// </summary>
 public sealed class PrefsFile(string folder)
 {
     public string MainPath { get; } = Path.Combine(folder, "prefs.json");
@@ -11,7 +14,12 @@ public sealed class PrefsFile(string folder)
     public string DraftPath => MainPath + ".tmp";
 
     /// <summary>The saved values; the backup's when the file is missing or damaged; none when that is too.</summary>
-    public Dictionary<string, string> Load() => ReadOrSetAside(MainPath) ?? ReadOrSetAside(BackupPath) ?? [];
+    public Dictionary<string, string> Load()
+    {
+        if (ReadOrSetAside(MainPath) is not { } values) return ReadOrSetAside(BackupPath) ?? [];
+        KeepAsBackup();
+        return values;
+    }
 
     /// <summary>Replaces the file in one step, so that a crash leaves either the old values or the new.</summary>
     public void Save(IReadOnlyDictionary<string, string> values)
@@ -28,6 +36,26 @@ public sealed class PrefsFile(string folder)
         }
         if (File.Exists(MainPath)) File.Replace(DraftPath, MainPath, BackupPath);
         else File.Move(DraftPath, MainPath);
+    }
+
+    // A run may flush nothing, and the backup would then stay as old as the flush before the last, which on a new profile holds
+    // only the few values written before the profile was made.
+    void KeepAsBackup()
+    {
+        try
+        {
+            using (var source = File.OpenRead(MainPath))
+            using (var draft = new FileStream(DraftPath, FileMode.Create, FileAccess.Write))
+            {
+                source.CopyTo(draft);
+                draft.Flush(flushToDisk: true);
+            }
+            File.Move(DraftPath, BackupPath, overwrite: true);
+        }
+        catch (Exception error) when (DataFolder.IsFileError(error))
+        {
+            Log.Info($"{MainPath} could not be kept as the backup. ({error.Message})");
+        }
     }
 
     static Dictionary<string, string>? ReadOrSetAside(string path)
