@@ -31,8 +31,9 @@ public sealed class BattleResultTests
     }
 
     [Theory]
-    [InlineData(true, false), InlineData(true, true), InlineData(false, false), InlineData(false, true)]
-    public void A_quit_on_the_result_screen_comes_back_to_the_prepare_screen_that_its_onward_button_opens(bool wins, bool quits)
+    [InlineData(true, "onward"), InlineData(true, "quit"), InlineData(true, "crash")]
+    [InlineData(false, "onward"), InlineData(false, "quit"), InlineData(false, "crash")]
+    public void A_quit_or_a_crash_on_the_result_screen_comes_back_to_the_prepare_screen_that_its_onward_button_opens(bool wins, string ending)
     {
         using var game = Prepare();
         game.Open("button_fight");
@@ -40,21 +41,23 @@ public sealed class BattleResultTests
         (PlayerData.runCopper, PlayerData.Coin) = (155, PlayerData.Coin + 155);
         if (wins) game.Win();
         else game.Lose();
-        var (run, wallet) = (wins ? Run() : ("1", 0, 0, 0), (PlayerData.Coin, PlayerData.Gem));
+        var (run, booked) = (wins ? Run() : ("1", 0, 0, 0), Booked());
 
-        if (quits)
+        if (ending == "onward") game.Tap(Onward);
+        else
         {
+            if (ending == "crash") game.Kill();
             game.Restart();
             game.Wait(1.5);
             game.Open(wins ? "Point2" : "Point1");
         }
-        else game.Tap(Onward);
 
-        Assert.Equal((run, wallet), (Run(), (PlayerData.Coin, PlayerData.Gem)));
+        Assert.Equal((run, booked), (Run(), Booked()));
         Assert.Equal(wins ? "2" : "1", TextOf("top0/container_label/label_00"));
 
         static (string, int, int, int) Run() =>
             (StoredList.Join(NBGameMain.partyList), PlayerData.runCopper, NBGameMain.mobs, PlayerData.runRetrys);
+        static (int, int, int, int) Booked() => (PlayerData.Coin, PlayerData.Gem, PlayerData.ProgressRoomLevel, PlayerData.getPassStar(1));
     }
 
     [Fact]

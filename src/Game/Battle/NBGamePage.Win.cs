@@ -52,8 +52,12 @@ sealed partial class NBGamePage
         // Last of all, because a new tier starts again at level 1.
         if (_passConfig?.Index == LastLevel) PlayerData.AddPassParamKey();
 
-        // The run goes on from the victory screen, so a quit there must not lose it.
-        NBGamePrefs.instance.SaveProgress();
+        // The run goes on from the victory screen, so neither a quit nor a crash there may lose it or the win.
+        using (NBCryptoPrefs.Together())
+        {
+            NBGamePrefs.instance.SaveGameData(SavePoint.WIN);
+            NBGamePrefs.instance.SaveProgress();
+        }
     }
 
     void UpdateCheckToShowGameOverOrWin()
