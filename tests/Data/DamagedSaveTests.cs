@@ -43,15 +43,19 @@ public sealed class DamagedSaveTests
         }
     }
 
-    [Fact]
-    public void A_damaged_save_falls_back_to_no_older_profile_than_the_last_start_read()
+    [Theory]
+    [InlineData(false), InlineData(true)]
+    public void A_damaged_save_falls_back_to_no_older_profile_than_the_last_start_read(bool startedAgain)
     {
         using var game = TestGame.Start();
         game.Wait(1);
-        game.Quit();
-        game.Restart();
         var name = PlayerData.UserName;
-        game.Kill();
+        game.Quit();
+        if (startedAgain)
+        {
+            game.Restart();
+            game.Kill();
+        }
         File.WriteAllText(new PrefsFile(game.DataFolder).MainPath, "{");
 
         game.Restart();

@@ -5,10 +5,13 @@ namespace Brackenvole.Engine.Storage;
 
 /// <summary>
 /// The preferences on disk: one flat JSON object of texts, and as a backup the one that the last start read whole or, once a flush
-/// has come since, the one that the flush replaced.
+/// has come since, the one that the flush replaced. After a start that found nothing to read, the backup is the last flush.
 /// </summary>
 public sealed class PrefsFile(string folder)
 {
+    // Such a start's first flushes come before the game has made its profile, so none of them may stay behind as the backup.
+    bool _startedAfresh;
+
     public string MainPath { get; } = Path.Combine(folder, "prefs.json");
     public string BackupPath => MainPath + ".bak";
     public string DraftPath => MainPath + ".tmp";
@@ -16,8 +19,9 @@ public sealed class PrefsFile(string folder)
     /// <summary>The saved values; the backup's when the file is missing or damaged; none when that is too.</summary>
     public Dictionary<string, string> Load()
     {
-        if (ReadOrSetAside(MainPath) is not { } values) return ReadOrSetAside(BackupPath) ?? [];
-        KeepAsBackup();
+        if (ReadOrSetAside(MainPath) is { } values) KeepAsBackup();
+        else if (ReadOrSetAside(BackupPath) is { } backup) values = backup;
+        else (values, _startedAfresh) = ([], true);
         return values;
     }
 
@@ -36,6 +40,7 @@ public sealed class PrefsFile(string folder)
         }
         if (File.Exists(MainPath)) File.Replace(DraftPath, MainPath, BackupPath);
         else File.Move(DraftPath, MainPath);
+        if (_startedAfresh) KeepAsBackup();
     }
 
     // A run may flush nothing, and the backup would then stay as old as the flush before the last, which on a new profile holds

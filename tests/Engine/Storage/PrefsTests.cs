@@ -18,15 +18,17 @@ public sealed class PrefsTests : IDisposable
     public void A_damaged_file_is_kept_aside_and_the_backup_is_used(string damage)
     {
         Save("1");
+        _game.Restart();
         Save("2");
+        Save("3");
         File.WriteAllText(Saved.MainPath, damage);
 
         _game.Restart();
-        Assert.Equal("1", Prefs.Get("coins"));
+        Assert.Equal("2", Prefs.Get("coins"));
         _game.Restart();
-        Assert.Equal("1", Prefs.Get("coins"));
+        Assert.Equal("2", Prefs.Get("coins"));
 
-        Save("3");
+        Save("4");
         Assert.Equal(damage, File.ReadAllText(Saved.MainPath + ".damaged-1"));
     }
 
