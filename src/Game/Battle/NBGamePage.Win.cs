@@ -38,6 +38,9 @@ sealed partial class NBGamePage
 
     public void GameWin()
     {
+        // The run goes on from the victory screen, so neither a quit nor a crash there may lose it or the win, nor keep one without
+        // the other.
+        using var booked = NBCryptoPrefs.Together();
         isGameOver = true;
         UpdateHeroExpWhenWin();
         SaveLastBattleResult(true);
@@ -52,12 +55,8 @@ sealed partial class NBGamePage
         // Last of all, because a new tier starts again at level 1.
         if (_passConfig?.Index == LastLevel) PlayerData.AddPassParamKey();
 
-        // The run goes on from the victory screen, so neither a quit nor a crash there may lose it or the win.
-        using (NBCryptoPrefs.Together())
-        {
-            NBGamePrefs.instance.SaveGameData(SavePoint.WIN);
-            NBGamePrefs.instance.SaveProgress();
-        }
+        NBGamePrefs.instance.SaveGameData(SavePoint.WIN);
+        NBGamePrefs.instance.SaveProgress();
     }
 
     void UpdateCheckToShowGameOverOrWin()
