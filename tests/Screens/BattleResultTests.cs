@@ -57,7 +57,8 @@ public sealed class BattleResultTests
 
         static (string, int, int, int) Run() =>
             (StoredList.Join(NBGameMain.partyList), PlayerData.runCopper, NBGameMain.mobs, PlayerData.runRetrys);
-        static (int, int, int, int) Booked() => (PlayerData.Coin, PlayerData.Gem, PlayerData.ProgressRoomLevel, PlayerData.getPassStar(1));
+        static (int, int, int, int, string, string) Booked() => (PlayerData.Coin, PlayerData.Gem, PlayerData.ProgressRoomLevel,
+            PlayerData.getPassStar(1), AchieveMng.Instance!.transformSaveStr(0), AchieveMng.Instance.transformSaveStr(1));
     }
 
     [Fact]

@@ -64,6 +64,9 @@ sealed partial class NBGamePage
         }
         AchieveMng.Report(UIEvent.ACHIEVE_COUNT_KILL_NUM, NBGameMain.mobs);
         AchieveMng.Report(UIEvent.ACHIEVE_COUNT_COLLECT_NUM, PlayerData.runCopper, condition: (int)NBResourceType.Copper);
+
+        // The result screen may stay open until the game is killed, so what the battle counted is saved at once.
+        NBGamePrefs.instance.SaveGameData(winOrLose ? SavePoint.WIN : SavePoint.LOSE);
     }
 
     public void HandleRetryButton(int iCostGem)
