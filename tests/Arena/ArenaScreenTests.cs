@@ -138,9 +138,7 @@ public sealed class ArenaScreenTests
     [Fact]
     public void A_rank_list_is_kept_for_half_an_hour_but_only_a_minute_after_a_change_of_guild_and_not_past_a_fight()
     {
-        using var game = InArena(Veteran);
-        var cat = new OtherPlayer("Cat").Founds("cats");
-        game.JoinGuild(row: 0);
+        using var game = InCatsGuild(out var cat);
         game.TapThrough(Ranks);
         foreach (var (kills, minutes, shown) in ((int, double, int)[])[(1, 0.5, 0), (2, 0.6, 2), (3, 29, 2), (4, 1, 4)])
         {
@@ -159,9 +157,7 @@ public sealed class ArenaScreenTests
     [InlineData(false), InlineData(true)]
     public void A_removal_during_a_battle_is_told_once_on_the_next_prepare_screen_or_after_a_restart(bool quits)
     {
-        using var game = InArena(Veteran);
-        var cat = new OtherPlayer("Cat").Founds("cats");
-        game.JoinGuild(row: 0);
+        using var game = InCatsGuild(out var cat);
         game.TapThrough(Fight, "button_fight");
         cat.Removes(PlayerData.UserName, "cats");
         NBGamePage.Running.mainCharacter.ExcuteDeath();
@@ -181,9 +177,7 @@ public sealed class ArenaScreenTests
     [InlineData(false), InlineData(true)]
     public void A_day_fought_for_a_guild_that_the_player_left_earns_no_other_guilds_reward(bool removed)
     {
-        using var game = InArena(Veteran);
-        var cat = new OtherPlayer("Cat").Founds("cats");
-        game.JoinGuild(row: 0);
+        using var game = InCatsGuild(out var cat);
         var foughtOn = game.Clock.Now.Day;
         NBArenaModel.instance.WriteArenaFightTimes();
 
@@ -223,6 +217,15 @@ public sealed class ArenaScreenTests
     {
         var game = TestGame.Start(save);
         game.TapThrough(Enter);
+        return game;
+    }
+
+    // A veteran in the arena who has joined the one guild there, led by the player given back.
+    static TestGame InCatsGuild(out OtherPlayer cat)
+    {
+        var game = InArena(Veteran);
+        cat = new OtherPlayer("Cat").Founds("cats");
+        game.JoinGuild(row: 0);
         return game;
     }
 }
