@@ -104,6 +104,9 @@ static partial class PlayerData
         _ => 0,
     });
 
+    /// <summary>No more of the prop can be held, so none may be sold.</summary>
+    public static bool IsPropFull(NBResourceType prop) => getPropNum(prop) >= MaxPropCount;
+
     public static void addPropNum(NBResourceType prop, int amount) =>
         dicPackage[(int)prop] = Math.Clamp(dicPackage.GetValueOrDefault((int)prop) + amount, 0, MaxPropCount);
 

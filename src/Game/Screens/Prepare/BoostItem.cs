@@ -31,7 +31,7 @@ sealed class BoostItem
         _markHeld.SetActive(isHeld || IsFull);
     }
 
-    bool IsFull => _data.BoostEnum == NBBoostType.BOOST_RESURGENCESTAMPS && PlayerData.Resurgence >= PlayerData.MaxPropCount;
+    bool IsFull => _data.BoostEnum == NBBoostType.BOOST_RESURGENCESTAMPS && PlayerData.IsPropFull(NBResourceType.ResurgenceStamps);
 
     void OnClickBuyButton()
     {

@@ -46,7 +46,7 @@ static class ShopBoostData
 
     /// <summary>A full row sells nothing more: its upgrade is at the top, or no more potions can be held.</summary>
     public static bool IsFull(int row) =>
-        HasLevels(row) ? CheckIsFullLevel(row) : row == PotionRow && PlayerData.Resurgence >= PlayerData.MaxPropCount;
+        HasLevels(row) ? CheckIsFullLevel(row) : row == PotionRow && PlayerData.IsPropFull(NBResourceType.ResurgenceStamps);
 
     public static NBResourceType CurrencyOf(int row) => row <= EnduranceRow ? NBResourceType.Gem : NBResourceType.Copper;
 
